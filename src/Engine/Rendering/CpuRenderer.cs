@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace SixRealms.Engine;
+
+/// <summary>Draws frames into memory: for screenshots, and for machines without OpenGL.</summary>
+public sealed class CpuRenderer : IDisposable
+{
+    private readonly Painter painter = new();
+    private readonly SKBitmap bitmap = new();
+
+    /// <summary>The last frame: rows of red, green, blue and alpha bytes, top first, without padding.</summary>
+    public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
+
+    public void Draw(Stage stage, int width, int height)
+    {
+        if (bitmap.Width != width || bitmap.Height != height)
+            bitmap.TryAllocPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        painter.Paint(stage, canvas, new Vector2(width, height));
+    }
+
+    public void SavePng(string path)
+    {
+        using var file = File.Create(path);
+        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        bitmap.Dispose();
+    }
+}

@@ -1,0 +1,163 @@
+using SkiaSharp;
+
+namespace SixRealms.Engine;
+
+/// <summary>Draws boxes, pictures and text for the node that is being painted, in that node's space and tint.</summary>
+internal sealed class Painter : IDisposable
+{
+    private const int MostCachedTints = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly RasterCache rasters = new();
+    private readonly Dictionary<(Color Top, Color Bottom), SKShader> gradients = [];
+    private readonly Dictionary<SKColor, SKColorFilter> tints = [];
+    private readonly Stack<Rect> outerViews = [];
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint imagePaint = new();
+    private SKCanvas? target;
+    private Rect view;
+    private float canvasScale;
+    private Matrix3x2 matrix;
+    private Color tint;
+
+    private SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
+
+    /// <summary>Paints a whole frame onto a surface of this many pixels.</summary>
+    public void Paint(Stage stage, SKCanvas canvas, Vector2 pixels)
+    {
+        var letterbox = Canvas.Letterbox(pixels);
+        (target, view, canvasScale) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11);
+        canvas.Clear(SKColors.Black);
+        PushClip(stage.Root.Bounds, letterbox);
+        stage.LayoutPass++;
+        stage.Pointer.UpdateHover();
+        stage.Root.Paint(this, letterbox, Color.White);
+        PopClip();
+        rasters.EndFrame();
+        target = null;
+    }
+
+    public void Begin(in Matrix3x2 nodeMatrix, Color nodeTint) => (matrix, tint) = (nodeMatrix, nodeTint);
+
+    public bool Sees(Rect rect, in Matrix3x2 transform) => view.Overlaps(rect.Transformed(transform));
+
+    /// <summary>The part of the node's space that can be seen.</summary>
+    public Rect VisibleArea() => Matrix3x2.Invert(matrix, out var inverse) ? view.Transformed(inverse) : default;
+
+    public void PushClip(Rect rect) => PushClip(rect, matrix);
+
+    public void PushClip(Rect rect, in Matrix3x2 transform)
+    {
+        outerViews.Push(view);
+        view = view.Intersection(rect.Transformed(transform));
+        Target.Save();
+        Target.ResetMatrix();
+        Target.ClipRect(ToSkia(view));
+    }
+
+    public void PopClip()
+    {
+        view = outerViews.Pop();
+        Target.Restore();
+    }
+
+    public void DrawBox(Rect rect, BoxStyle style)
+    {
+        if (rect.Size is not { X: > 0, Y: > 0 } || !Sees(rect.Inflated(new Vector2(style.ShadowDrop)), matrix))
+            return;
+        var radius = style.Oval ? rect.Size / 2 : new Vector2(Math.Min(style.Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2));
+        SetMatrix(matrix);
+        if (style.ShadowDrop > 0)
+            DrawRounded(rect.Moved(new Vector2(0, style.ShadowDrop)), radius, style.Shadow);
+
+        // The fill ends in the middle of the border, so that it does not fringe the outer edge.
+        var inset = new Vector2(style.BorderWidth / 2);
+        (rect, radius) = (rect.Inflated(-inset), Vector2.Max(radius - inset, Vector2.Zero));
+        if (style.FillBottom is { } bottom)
+            DrawGradient(rect, radius, style.Fill, bottom);
+        else
+            DrawRounded(rect, radius, style.Fill);
+        if (style.BorderWidth > 0)
+            DrawRounded(rect, radius, style.Border, style.BorderWidth);
+    }
+
+    /// <summary>Draws a picture through a transform into the node's space.</summary>
+    /// <param name="picture">What to draw.</param>
+    /// <param name="transform">From the picture's units to the node's.</param>
+    /// <param name="restScale">The transform's usual scale, which picks the raster: squashing and stretching make no new one.</param>
+    /// <param name="alpha">On top of the node's.</param>
+    public void DrawPicture(Picture picture, in Matrix3x2 transform, float restScale, float alpha = 1)
+    {
+        var whole = transform * matrix;
+        var scale = restScale * MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
+        if (alpha <= 0 || scale < 0.005f || !Sees(new Rect(Vector2.Zero, picture.Size), whole) || rasters.Get(picture, scale, canvasScale) is not { } raster)
+            return;
+        SetMatrix(whole);
+        imagePaint.Color = Color.White.WithAlpha(alpha * tint.A).ToSkia();
+        imagePaint.ColorFilter = TintFilter();
+        Target.DrawImage(raster.Image, ToSkia(raster.Area), Smooth, imagePaint);
+    }
+
+    /// <summary>Fills the glyphs, or with a stroke width draws their outline.</summary>
+    public void DrawGlyphs(SKTextBlob glyphs, Vector2 origin, Color color, float strokeWidth = 0)
+    {
+        SetMatrix(matrix);
+        Target.DrawText(glyphs, origin.X, origin.Y, Solid(color, strokeWidth));
+    }
+
+    public bool Sees(Rect rect) => Sees(rect, matrix);
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+        foreach (var item in gradients.Values.Concat<IDisposable>(tints.Values))
+            item.Dispose();
+    }
+
+    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
+
+    private void SetMatrix(in Matrix3x2 m) => Target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private SKPaint Solid(Color color, float strokeWidth)
+    {
+        shapePaint.Color = (color * tint).ToSkia();
+        shapePaint.IsStroke = strokeWidth > 0;
+        shapePaint.StrokeWidth = strokeWidth;
+        return shapePaint;
+    }
+
+    private void DrawRounded(Rect rect, Vector2 radius, Color color, float strokeWidth = 0)
+    {
+        if (color.A > 0)
+            Target.DrawRoundRect(ToSkia(rect), radius.X, radius.Y, Solid(color, strokeWidth));
+    }
+
+    // Drawn in a space in which the box is one unit tall, so that boxes of every height share a shader.
+    private void DrawGradient(Rect rect, Vector2 radius, Color top, Color bottom)
+    {
+        if (!gradients.TryGetValue((top, bottom), out var shader))
+            gradients[(top, bottom)] = shader = SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        var height = rect.Size.Y;
+        SetMatrix(Matrix3x2.CreateScale(height) * Matrix3x2.CreateTranslation(rect.Min) * matrix);
+        var paint = Solid(Color.White, 0);
+        (paint.Shader, paint.ColorFilter) = (shader, TintFilter());
+        Target.DrawRoundRect(SKRect.Create(rect.Size.X / height, 1), radius.X / height, radius.Y / height, paint);
+        (paint.Shader, paint.ColorFilter) = (null, null);
+        SetMatrix(matrix);
+    }
+
+    private SKColorFilter? TintFilter()
+    {
+        var color = tint.WithAlpha(1).ToSkia();
+        if (color == SKColors.White)
+            return null;
+        if (tints.Count > MostCachedTints)
+            tints.Clear();
+        if (!tints.TryGetValue(color, out var filter))
+            tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        return filter;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace SixRealms.Engine;
+
+/// <summary>An SVG file, or one group of it. Its shapes are worked out only when it is first drawn.</summary>
+public sealed class Picture
+{
+    // The SVG library keeps caches that are not safe to fill from two threads.
+    private static readonly Lock Parsing = new();
+
+    private readonly string file;
+    private readonly string? group;
+    private readonly Lazy<SKPicture?> shapes;
+
+    private Picture(string file, string? group, Vector2 size, IReadOnlyList<string> groups)
+    {
+        this.file = file;
+        this.group = group;
+        Size = size;
+        Groups = groups;
+        shapes = new Lazy<SKPicture?>(Parse);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The ids of the top-level groups.</summary>
+    public IReadOnlyList<string> Groups { get; }
+
+    internal SKPicture? Shapes => shapes.Value;
+
+    internal bool IsGroup => group is not null;
+
+    /// <summary>Works out the shapes now, so that the first drawing is quick. False when they are broken. Safe on any thread.</summary>
+    public bool Prepare() => Shapes is not null;
+
+    internal static Picture Read(string file)
+    {
+        using var reader = XmlReader.Create(File.OpenRead(file), new XmlReaderSettings { CloseInput = true });
+        reader.MoveToContent();
+        var size = new Vector2(Length("width"), Length("height"));
+        var groups = new List<string>();
+        while (reader.Read())
+        {
+            if (reader is { NodeType: XmlNodeType.Element, Depth: 1, LocalName: "g" } && reader.GetAttribute("id") is { } id)
+                groups.Add(id);
+        }
+        return size is { X: > 0, Y: > 0 } ? new Picture(file, null, size, groups) : throw new FormatException("A picture needs a size.");
+
+        float Length(string name) => float.Parse(reader.GetAttribute(name) ?? "", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>One top-level group, in its place in the whole.</summary>
+    internal Picture Group(string id) => new(file, id, Size, []);
+
+    private SKPicture? Parse()
+    {
+        try
+        {
+            var root = XElement.Load(file);
+            if (group is not null)
+            {
+                root.Elements().Where(element => element.Name.LocalName != "defs" && (string?)element.Attribute("id") != group).Remove();
+                root.Elements().Attributes("display").Remove();
+                root.SetAttributeValue("overflow", "visible");
+            }
+            lock (Parsing)
+            {
+                using var svg = new SKSvg();
+                if (svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) is not { } parsed)
+                    return null;
+
+                // Recorded again with a bounding hierarchy, which trims the cull rectangle to what is really painted.
+                using var recorder = new SKPictureRecorder();
+                parsed.Playback(recorder.BeginRecording(SKRect.Create(-Size.X, -Size.Y, 3 * Size.X, 3 * Size.Y), useRTree: true));
+                return recorder.EndRecording();
+            }
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+}

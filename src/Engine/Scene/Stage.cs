@@ -1,0 +1,126 @@
+using System.Collections.Concurrent;
+
+namespace SixRealms.Engine;
+
+/// <summary>Owns one running game: its scene, clock, sequences, chance, input and saved data.</summary>
+public sealed class Stage : IDisposable
+{
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly List<Component> unstarted = [];
+    private readonly List<Node> updating = [];
+    private readonly List<Node> phase = [];
+    private bool somethingAppeared;
+
+    public Stage(StageOptions options)
+    {
+        Platform = options.Platform;
+        Resources = options.Resources;
+        DataFolder = options.DataFolder;
+        WorkingFolder = options.WorkingFolder;
+        Files = options.Files;
+        Random = new SeededRandom(options.Seed);
+        Preferences = new Preferences(DataFolder, Files, Log);
+        Scheduler = new Scheduler(Clock, Log);
+        Pointer = new Pointer(this);
+        Root.Attach(this);
+    }
+
+    /// <summary>The application's version, such as 0.2.0.</summary>
+    public static string Version { get; } = typeof(Stage).Assembly.GetName().Version?.ToString(3) ?? "";
+
+    public Node Root { get; } = new() { Size = Canvas.Size, Pivot = Align.TopLeft };
+    public Clock Clock { get; } = new();
+    public Log Log { get; } = new();
+    public Pointer Pointer { get; }
+    public SeededRandom Random { get; }
+    public IPlatform Platform { get; }
+    public ResourceStore Resources { get; }
+    public Preferences Preferences { get; }
+    public SafeFiles Files { get; }
+    public string DataFolder { get; }
+    public string WorkingFolder { get; }
+
+    public int SequenceCount => Scheduler.Count;
+
+    internal Scheduler Scheduler { get; }
+    internal Fonts Fonts { get; } = new();
+
+    /// <summary>Counts walks over the scene, so that a node is laid out once in each.</summary>
+    internal int LayoutPass { get; set; }
+
+    /// <summary>The first node of a type in the scene, shown or not. It is a fault if there is none.</summary>
+    public T Find<T>() where T : Node =>
+        Root.Descendants<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
+
+    /// <summary>Has the game's thread run an action at the start of the next frame. Safe on any thread.</summary>
+    public void Post(Action action) => posted.Enqueue(action);
+
+    /// <summary>Runs one frame. Input is delivered between frames.</summary>
+    public void Step()
+    {
+        Clock.Advance();
+        for (var pending = posted.IsEmpty ? 0 : posted.Count; pending > 0 && posted.TryDequeue(out var action); pending--)
+            Log.Guard(action, static action => action());
+        StartAppeared();
+        RunPhase(static node => (node as IUpdatable)?.Update());
+        Scheduler.ResumeDue();
+        StartAppeared();
+        RunPhase(static node => (node as ILateUpdatable)?.LateUpdate());
+        Scheduler.ResumeEndOfFrame();
+        Preferences.Flush();
+    }
+
+    /// <summary>Destroys the scene, disposing the nodes that hold something, and saves what is unsaved.</summary>
+    public void Dispose()
+    {
+        Root.Destroy();
+        Preferences.Flush();
+    }
+
+    internal void Register(Node node)
+    {
+        if (node is Component component)
+            unstarted.Add(component);
+        if (node is IUpdatable or ILateUpdatable)
+            updating.Add(node);
+        somethingAppeared = true;
+    }
+
+    internal void Unregister(Node node)
+    {
+        if (node is IUpdatable or ILateUpdatable)
+            updating.Remove(node);
+        somethingAppeared = true;
+    }
+
+    internal void NoteAppearance() => somethingAppeared = true;
+
+    private void StartAppeared()
+    {
+        if (!somethingAppeared)
+            return;
+        somethingAppeared = false;
+        var count = unstarted.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var component = unstarted[i];
+            if (component.IsShown)
+                Log.Guard(component, static component => component.OnFirstShown());
+            else if (!component.IsDestroyed)
+                unstarted[kept++] = component;
+        }
+        unstarted.RemoveRange(kept, count - kept);
+    }
+
+    private void RunPhase(Action<Node> callback)
+    {
+        phase.AddRange(updating);
+        foreach (var node in phase)
+        {
+            if (node.IsShown)
+                Log.Guard(node, callback);
+        }
+        phase.Clear();
+    }
+}
