@@ -1,1 +1,24 @@
-return 0;
+using SixRealms.Dev;
+
+Verb[] verbs =
+[
+    new("picture", "PATH... [--clip NAME] [--time SECONDS] [--out FILE]", "draws pictures and skeletons as the game would", PictureVerb.Run),
+];
+
+if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
+{
+    Console.Error.WriteLine("Usage: ./dev VERB");
+    foreach (var verb in verbs)
+        Console.Error.WriteLine($"  {verb.Name} {verb.Usage}\n      {verb.Summary}");
+    return 2;
+}
+
+try
+{
+    return chosen.Run(new Options(args[1..], chosen.Usage));
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine($"{exception.Message}\nUsage: ./dev {chosen.Name} {chosen.Usage}");
+    return 2;
+}

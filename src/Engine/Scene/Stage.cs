@@ -22,6 +22,8 @@ public sealed class Stage : IDisposable
         Preferences = new Preferences(DataFolder, Files, Log);
         Scheduler = new Scheduler(Clock, Log);
         Pointer = new Pointer(this);
+        Keyboard = new Keyboard(this);
+        Pointer.Pressing += Keyboard.OnPressing;
         Root.Attach(this);
     }
 
@@ -32,6 +34,8 @@ public sealed class Stage : IDisposable
     public Clock Clock { get; } = new();
     public Log Log { get; } = new();
     public Pointer Pointer { get; }
+    public Keyboard Keyboard { get; }
+    public AudioSources Audio { get; } = new();
     public SeededRandom Random { get; }
     public IPlatform Platform { get; }
     public ResourceStore Resources { get; }
@@ -67,6 +71,7 @@ public sealed class Stage : IDisposable
         StartAppeared();
         RunPhase(static node => (node as ILateUpdatable)?.LateUpdate());
         Scheduler.ResumeEndOfFrame();
+        Keyboard.EndFrame();
         Preferences.Flush();
     }
 

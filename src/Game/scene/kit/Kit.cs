@@ -45,6 +45,9 @@ public static class Kit
         return chip.With(Text(caption, Body.Sized(26)).Fill(new Insets(8, 0)).Bind(text => text.Tint = chip.IsOn ? Palette.Ink : Color.White));
     }
 
+    public static InputField Field(string placeholder = "", int maxLength = 200, float width = 420, float height = 64, FieldStyle? look = null) =>
+        new InputField(look ?? Input) { Placeholder = placeholder, MaxLength = maxLength }.Sized(width, height);
+
     public static ScrollView Scroll(Node content) => new(content, ScrollBar);
 
     /// <summary>A night panel under a title, as large as its content, that pops up whenever its parent is shown.</summary>

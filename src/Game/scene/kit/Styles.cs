@@ -44,6 +44,11 @@ public static class Styles
     /// <summary>Digits that <c>Tool.数字转换</c> has turned into sprites.</summary>
     public static readonly TextStyle Digits = new(36, Color.White) { SpriteFolder = "数字", LineHeight = 1 };
 
+    public static readonly FieldStyle Input = new(Body.Aligned(Align.Left), Well with { Border = Mist.WithAlpha(0.35f), BorderWidth = 3 })
+    {
+        Focused = Well with { Border = GoldTop, BorderWidth = 3 },
+    };
+
     /// <summary>For text that stands on art.</summary>
     public static TextStyle Outlined(this TextStyle style) => style with { Outline = Ink, OutlineWidth = Math.Max(3, style.Size / 11) };
 

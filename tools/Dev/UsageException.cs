@@ -1,0 +1,4 @@
+namespace SixRealms.Dev;
+
+/// <summary>The command line makes no sense.</summary>
+public sealed class UsageException(string message) : Exception(message);
