@@ -6,7 +6,17 @@ public sealed class Keyboard(Stage stage)
     private readonly HashSet<Key> wentDown = [];
     private Rect? textInputArea;
 
-    public InputField? Focused { get; internal set; }
+    public InputField? Focused
+    {
+        get;
+        internal set
+        {
+            field = value;
+            // Switching the input method off drops its composition, which would otherwise follow into the next field.
+            if (textInputArea is not null)
+                stage.Platform.SetTextInput(textInputArea = null);
+        }
+    }
 
     /// <summary>The key was pressed since the frame before this one. Holding it does not count again.</summary>
     public bool WentDown(Key key) => wentDown.Contains(key);

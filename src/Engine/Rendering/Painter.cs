@@ -34,7 +34,7 @@ internal sealed class Painter : IDisposable
         stage.Pointer.UpdateHover();
         stage.Root.Paint(this, letterbox, Color.White);
         PopClip();
-        rasters.EndFrame();
+        rasters.EndFrame(canvasScale);
         target = null;
     }
 

@@ -41,10 +41,10 @@ internal sealed class RasterCache : IDisposable
         return best;
     }
 
-    /// <summary>Drops what has gone unused longest while the cache is over its budget.</summary>
-    public void EndFrame()
+    /// <summary>Drops what has gone unused longest while the cache is over its budget, which grows with a dense screen.</summary>
+    public void EndFrame(float canvasScale)
     {
-        while (bytes > BudgetBytes && Stalest() is var (sizes, raster))
+        while (bytes > BudgetBytes * Math.Max(1, canvasScale * canvasScale) && Stalest() is var (sizes, raster))
         {
             sizes.Remove(raster);
             bytes -= raster.Bytes;

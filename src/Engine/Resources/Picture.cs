@@ -37,6 +37,18 @@ public sealed class Picture
     /// <summary>Works out the shapes now, so that the first drawing is quick. False when they are broken. Safe on any thread.</summary>
     public bool Prepare() => Shapes is not null;
 
+    /// <summary>The picture as a square of red, green, blue and straight alpha bytes, top row first.</summary>
+    public byte[] ToPixels(int side)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(side / Size.X, side / Size.Y);
+        if (Shapes is not null)
+            surface.Canvas.DrawPicture(Shapes);
+        using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap.Bytes;
+    }
+
     internal static Picture Read(string file)
     {
         using var reader = XmlReader.Create(File.OpenRead(file), new XmlReaderSettings { CloseInput = true });

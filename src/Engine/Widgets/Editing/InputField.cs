@@ -47,7 +47,7 @@ public sealed partial class InputField : Box, IPressHandler, IDragHandler
     /// <summary>Shows a dot for each character, and cannot be copied from.</summary>
     public bool IsPassword { get; set; }
 
-    public bool IsFocused => IsInScene && Stage.Keyboard.Focused == this;
+    public bool IsFocused => (IsInScene || IsDestroyed) && Stage.Keyboard.Focused == this;
 
     /// <summary>Begins editing with all the text selected. Does nothing while the field is disabled.</summary>
     public void Focus()
@@ -79,7 +79,7 @@ public sealed partial class InputField : Box, IPressHandler, IDragHandler
 
     internal void EndEditing()
     {
-        if (!IsFocused && !(IsDestroyed && Stage.Keyboard.Focused == this))
+        if (!IsFocused)
             return;
         Stage.Keyboard.Focused = null;
         composition = "";

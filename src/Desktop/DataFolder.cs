@@ -1,0 +1,27 @@
+namespace SixRealms.Desktop;
+
+/// <summary>Where saved data lives, and the lock that keeps two copies of the game from overwriting each other's saves.</summary>
+public static class DataFolder
+{
+    public static string OfUser => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "SixRealms");
+
+    /// <summary>Holds the folder until disposed. The system lets go when the process ends, however it ends.</summary>
+    public static IDisposable Lock(string folder)
+    {
+        var path = Path.Combine(folder, "running.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            throw new StartupException("游戏已经在运行，请切换到它的窗口。", "The game is already running: switch to its window.");
+        }
+        catch (Exception exception) when (SafeFiles.IsDiskFault(exception))
+        {
+            throw new StartupException($"无法使用存档文件夹 {folder}，请检查权限和磁盘空间。", "Cannot use the data folder: check its permissions and the disk.");
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+
+namespace SixRealms.Desktop;
+
+/// <summary>A game in a window, with input and sound. Build a scene on its <see cref="Stage"/>, then run frames on the main thread.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private readonly Stack<IDisposable> parts = [];
+    private readonly Stopwatch clock = new();
+    private readonly StepPacer pacer = new();
+    private readonly WindowInput input;
+    private TimeSpan lastFrame;
+    private TimeSpan nextFrame;
+
+    /// <exception cref="StartupException">Something that the game needs is missing.</exception>
+    public DesktopGame(string dataFolder, int seed, int? width = null)
+    {
+        try
+        {
+            Own(DataFolder.Lock(dataFolder));
+            var resources = new ResourceStore(ResourceStore.BuiltInRoot, loadsInBackground: true);
+            Warmer = Own(new ResourceWarmer(resources, "背景", "界面"));
+            if (!Fonts.HasChinese)
+                throw new StartupException("找不到中文字体，请安装 Noto Sans CJK。", "No Chinese font: install Noto Sans CJK, such as the package fonts-noto-cjk.");
+            Window = Own(new Window("六域巡游", resources.GetPicture("界面/窗口图标"), width));
+            Stage = Own(new Stage(new StageOptions
+            {
+                Platform = Window,
+                Resources = resources,
+                DataFolder = dataFolder,
+                WorkingFolder = Environment.CurrentDirectory,
+                Seed = seed,
+            }));
+            Stage.Log.Received += ShowWarning;
+            input = new WindowInput(Window, Stage);
+            if (AudioDevice.TryOpen(Stage) is { } audio)
+                Own(audio);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Stage Stage { get; }
+    public Window Window { get; }
+    public ResourceWarmer Warmer { get; }
+
+    public bool IsRunning => !Window.IsClosing;
+
+    /// <summary>Takes input, runs the steps that are due, draws, and sleeps until the next frame. Gives the time taken before the sleep.</summary>
+    public TimeSpan RunFrame()
+    {
+        clock.Start();
+        var start = clock.Elapsed;
+        var elapsed = start - lastFrame;
+        lastFrame = start;
+        if (elapsed > TimeSpan.Zero)
+            Window.DrawnFrameRate = (float)(1 / elapsed.TotalSeconds);
+
+        input.Deliver();
+        for (var steps = Math.Max(pacer.StepsFor(elapsed), Stage.Clock.Frame == 0 ? 1 : 0); steps > 0; steps--)
+            Stage.Step();
+        Window.Draw(Stage);
+
+        var end = clock.Elapsed;
+        nextFrame += TimeSpan.FromSeconds(1.0 / Window.TargetFrameRate);
+        if (nextFrame > end)
+            Thread.Sleep(nextFrame - end);
+        else
+            nextFrame = end;
+        return end - start;
+    }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+            part.Dispose();
+    }
+
+    private static void ShowWarning(string message, string stackTrace, LogKind kind)
+    {
+        if (kind == LogKind.Warning)
+            Console.Error.WriteLine(message);
+    }
+
+    private T Own<T>(T part) where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}

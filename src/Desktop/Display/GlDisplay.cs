@@ -1,0 +1,50 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace SixRealms.Desktop;
+
+/// <summary>Draws a window through OpenGL.</summary>
+internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, GlRenderer renderer) : IDisplay
+{
+    private const int StencilBits = 8;
+
+    public delegate SDL_Window* WindowMaker(SDL_WindowFlags flags);
+
+    public SDL_Window* Window => window;
+
+    /// <summary>None on a machine without a usable OpenGL.</summary>
+    public static GlDisplay? TryOpen(WindowMaker makeWindow)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        var window = makeWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+
+        var context = SDL_GL_CreateContext(window);
+        if (context is not null && GlRenderer.TryCreate(name => SDL_GL_GetProcAddress(name), StencilBits) is { } renderer)
+        {
+            SDL_GL_SetSwapInterval(1);
+            return new GlDisplay(window, context, renderer);
+        }
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public void Present(Stage stage, int width, int height)
+    {
+        renderer.Draw(stage, width, height);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+    }
+}

@@ -1,0 +1,4 @@
+namespace SixRealms.Desktop;
+
+/// <summary>The game cannot start. The message is one line that says what to do, in English too since Chinese may be what is missing.</summary>
+public sealed class StartupException(string chinese, string english) : Exception($"{chinese} ({english})");

@@ -1,0 +1,58 @@
+using SkiaSharp;
+
+namespace SixRealms.Engine;
+
+/// <summary>Draws frames into the default framebuffer of the OpenGL context that is current on this thread.</summary>
+public sealed class GlRenderer : IDisposable
+{
+    private const uint Rgba8 = 0x8058;
+
+    private readonly Painter painter = new();
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private readonly int stencilBits;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GlRenderer(GRGlInterface functions, GRContext context, int stencilBits) =>
+        (this.functions, this.context, this.stencilBits) = (functions, context, stencilBits);
+
+    /// <summary>None when the context is too old to draw with.</summary>
+    public static GlRenderer? TryCreate(Func<string, nint> findFunction, int stencilBits)
+    {
+        // GLX hands out a pointer for any name at all, and calling a made-up EGL function crashes.
+        var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } context)
+            return new GlRenderer(functions, context, stencilBits);
+        functions?.Dispose();
+        return null;
+    }
+
+    public void Draw(Stage stage, int width, int height)
+    {
+        if (target?.Width != width || target.Height != height)
+        {
+            DisposeSurface();
+            target = new GRBackendRenderTarget(width, height, 0, stencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        if (surface is null)
+            return;
+        painter.Paint(stage, surface.Canvas, new Vector2(width, height));
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        DisposeSurface();
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private void DisposeSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}
