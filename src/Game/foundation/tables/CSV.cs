@@ -1,0 +1,104 @@
+namespace SixRealms.Game;
+
+/// <summary>A comma-separated table whose rows are keyed by their second column. Cells are raw text: no quoting, no trimming.</summary>
+public class CSV : I可加载
+{
+    /// <summary>The folder of the built-in tables. A working folder that has one of this name supplies every table instead.</summary>
+    public const string 根目录 = "游戏数据";
+
+    public const string 扩展名 = ".csv";
+
+    private const string 备注列 = "备注";
+
+    public CSV(string 文件名, 游戏数据 游戏数据, bool 内置 = true) : this(游戏数据)
+    {
+        this.文件名 = 文件名;
+        游戏数据.开始加载(CSV文件数据加载(内置), () => 加载完成 = true);
+    }
+
+    /// <summary>A table that lives in memory and loads nothing.</summary>
+    protected CSV(游戏数据 游戏数据) => this.游戏数据 = 游戏数据;
+
+    public OrderedDictionary<string, Dictionary<string, string>> 数据库 { get; private set; } = [];
+    public string 文件名 { get; } = "";
+    public 游戏数据 游戏数据 { get; }
+    public bool 加载完成 { get; private set; }
+
+    /// <summary>A text with a row that lacks its key, or repeats another's, gives an empty table.</summary>
+    public static OrderedDictionary<string, Dictionary<string, string>> 数据处理(string 原始文本)
+    {
+        var 各行 = 原始文本.Split('\n');
+        var 列名 = new List<string>();
+        var 表 = new OrderedDictionary<string, Dictionary<string, string>>();
+        foreach (var 行 in 各行.Where(行 => 行.Length > 0))
+        {
+            var 各格 = 行.Split(',');
+            if (行 == 各行[0])
+            {
+                列名.AddRange(各格.Where(格 => 格 is not ("" or 备注列)));
+                continue;
+            }
+            var 数据 = new Dictionary<string, string>();
+            foreach (var (列, 格) in 列名.Zip(各格))
+                数据.TryAdd(列, 格);
+            if (列名.Count < 2 || !数据.TryGetValue(列名[1], out var 键) || !表.TryAdd(键, 数据))
+                return [];
+        }
+        return 表;
+    }
+
+    public string Get(string 行, string 列 = "值") => 数据库.GetValueOrDefault(行)?.GetValueOrDefault(列) ?? "";
+
+    public Dictionary<string, string> GetData(string 行) => 数据库[行];
+
+    public List<string> GetList() => [.. 数据库.Keys];
+
+    public int GetID(string 行) => 数据库.GetValueOrDefault(行)?.GetValueOrDefault("ID") is { } 文本 ? 单元格.整数(文本) : 0;
+
+    /// <summary>One record per row, by row key. A row with a missing column or a bad number is skipped.</summary>
+    public OrderedDictionary<string, T> 生成记录<T>(Func<Dictionary<string, string>, T> 生成)
+    {
+        var 记录 = new OrderedDictionary<string, T>();
+        foreach (var (键, 数据) in 数据库)
+        {
+            try
+            {
+                记录.Add(键, 生成(数据));
+            }
+            catch (Exception 异常) when (异常 is KeyNotFoundException or FormatException or OverflowException)
+            {
+                Tool.日志输出($"{文件名}: {键}: {异常.Message}");
+            }
+        }
+        return 记录;
+    }
+
+    private IEnumerator<Wait> CSV文件数据加载(bool 内置)
+    {
+        var 舞台 = 游戏数据.Stage;
+        string? 文本 = null;
+        if (内置 && !Directory.Exists(Path.Combine(舞台.WorkingFolder, 根目录)))
+            yield return 加载.资源(舞台.Resources.LoadText(文件名), 结果 => 文本 = 结果);
+        else
+            文本 = 读取文件(Path.Combine(舞台.WorkingFolder, 文件名 + 扩展名));
+        if (string.IsNullOrEmpty(文本))
+            yield break;
+
+        var 解析 = Task.Run(() => 数据处理(文本));
+        yield return Wait.Frame;
+        数据库 = 解析.Result;
+    }
+
+    private static string? 读取文件(string 路径)
+    {
+        try
+        {
+            return File.Exists(路径) ? File.ReadAllText(路径) : null;
+        }
+        catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
+        {
+            Tool.日志输出(异常.Message);
+            return null;
+        }
+    }
+}
