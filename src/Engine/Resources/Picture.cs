@@ -25,6 +25,8 @@ public sealed class Picture
         shapes = new Lazy<SKPicture?>(Parse);
     }
 
+    private Picture(SKPicture recorded, Vector2 size) : this("", null, size, []) => shapes = new Lazy<SKPicture?>(recorded);
+
     public Vector2 Size { get; }
 
     /// <summary>The ids of the top-level groups.</summary>
@@ -47,6 +49,17 @@ public sealed class Picture
         using var bitmap = new SKBitmap(side, side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap.Bytes;
+    }
+
+    /// <summary>The picture in the bytes of a PNG, JPEG or the like, or none.</summary>
+    public static Picture? Decode(byte[] bytes)
+    {
+        using var image = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
+        if (image is null)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        return new Picture(recorder.EndRecording(), new Vector2(image.Width, image.Height));
     }
 
     internal static Picture Read(string file)
