@@ -79,7 +79,7 @@ public sealed class Stage : IDisposable
     public void Dispose()
     {
         Root.Destroy();
-        Preferences.Flush();
+        Preferences.Flush(quitting: true);
     }
 
     internal void Register(Node node)

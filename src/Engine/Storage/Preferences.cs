@@ -53,10 +53,10 @@ public sealed class Preferences
 
     public void Set(string key, string value) => Store(key, value);
 
-    /// <summary>Writes the changes, if any. After a failure they stay in memory and are tried again later.</summary>
-    public void Flush()
+    /// <summary>Writes the changes, if any. After a failure they stay in memory and are tried again later, or on quitting.</summary>
+    public void Flush(bool quitting = false)
     {
-        if (!unsaved || --framesUntilRetry > 0)
+        if (!unsaved || (--framesUntilRetry > 0 && !quitting))
             return;
         var text = values.ToJsonString(Format);
         try

@@ -61,7 +61,7 @@ public sealed partial class InputField
         return editor.Stops.MinBy(stop => Math.Abs(WidthUpTo(stop) - x));
     }
 
-    private string Masked(string text) => IsPassword ? new string('●', new StringInfo(text).LengthInTextElements) : text;
+    private string Masked(string text) => IsPassword ? new string('•', new StringInfo(text).LengthInTextElements) : text;
 
     private float WidthUpTo(int place) => Measure(Text[..place]);
 
