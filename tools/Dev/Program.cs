@@ -1,8 +1,10 @@
 using SixRealms.Dev;
+using SixRealms.Dev.Sound;
 
 Verb[] verbs =
 [
     new("picture", "PATH... [--clip NAME] [--time SECONDS] [--out FILE]", "draws pictures and skeletons as the game would", PictureVerb.Run),
+    new("sound", "[NAME...] [--out FOLDER]", "renders the music and effects from their scores and measures them", SoundVerb.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)
