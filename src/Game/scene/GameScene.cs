@@ -13,6 +13,7 @@ public static class GameScene
             数据,
             界面,
             new Tool(),
+            new 网络控制(界面),
             LoadingLayout.Bar(界面),
             ToastLayout.Build(数据));
         数据.初始化();

@@ -21,6 +21,14 @@ public sealed class 游戏房间
         房间号 = 房间号生成();
     }
 
+    /// <summary>A room heard of on the network, whose creator and password are not known.</summary>
+    internal 游戏房间(string 房间号, 玩家 主机, IEnumerable<玩家> 其他玩家, 获胜方式 获胜方式, 决策时间 决策时间, 时间限制 时间限制)
+    {
+        (this.房间号, this.主机, this.其他玩家) = (房间号, 主机, [.. 其他玩家]);
+        (this.获胜方式, this.决策时间, this.时间限制) = (获胜方式, 决策时间, 时间限制);
+        玩家ID = 密码 = _备注 = "";
+    }
+
     public string 玩家ID { get; }
     public string 房间号 { get; }
     public 玩家 主机 { get; }

@@ -10,6 +10,7 @@ public sealed class 界面控制(游戏数据 游戏数据) : Component
 
     public 进度条 进度条 => field ??= Stage.Find<进度条>();
     public 提示板 提示板 => field ??= Stage.Find<提示板>();
+    public 网络控制 网络控制 => field ??= Stage.Find<网络控制>();
 
     public void 返回登录界面()
     {

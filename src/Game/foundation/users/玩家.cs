@@ -11,5 +11,8 @@ public sealed class 玩家(账号资料 信息, bool 本地玩家) : 身份(信�
 
     public bool 本地玩家 { get; set; } = 本地玩家;
 
+    /// <summary>None for a seat on this device.</summary>
+    public 客户端? 客户端 { get; set; }
+
     public void 更改昵称(string 新昵称) => 昵称 = 新昵称;
 }

@@ -1,0 +1,69 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace SixRealms.Game;
+
+/// <summary>One connection to a relay. It connects and receives on worker threads, and its errors go only to the network log.</summary>
+public sealed class 客户端(网络控制 网络控制) : 文本接收, IDisposable
+{
+    private const int 发送等待毫秒 = 1000;
+
+    private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { SendTimeout = 发送等待毫秒 };
+    private volatile string 最近文本 = "";
+
+    public 网络控制 网络控制 { get; } = 网络控制;
+
+    /// <summary>The last text received.</summary>
+    public string recvStr => 最近文本;
+
+    public void 开始连接(string IP, int IpEp) => 尝试(() => socket.BeginConnect(IPAddress.Parse(IP), IpEp, ConnevtCallback, null));
+
+    public void Send(string 文本) => 尝试(() => socket.Send(Encoding.UTF8.GetBytes(文本)));
+
+    public void Dispose() => socket.Dispose();
+
+    private static void 尝试(Action 操作)
+    {
+        try
+        {
+            操作();
+        }
+        catch (Exception 异常) when (异常 is SocketException or ObjectDisposedException or FormatException)
+        {
+            Tool.网络日志(异常.Message);
+        }
+    }
+
+    private void ConnevtCallback(IAsyncResult result) => 尝试(() =>
+    {
+        socket.EndConnect(result);
+        继续接收();
+    });
+
+    private void ReceiveCallback(IAsyncResult result) => 尝试(() =>
+    {
+        if (!result.CompletedSynchronously && 收下(result))
+            继续接收();
+    });
+
+    // Reads that end at once are taken in this loop: taken in the callback, a fast relay would overflow the stack.
+    private void 继续接收()
+    {
+        IAsyncResult result;
+        do
+            result = socket.BeginReceive(readBuff, 0, readBuff.Length, SocketFlags.None, ReceiveCallback, null);
+        while (result.CompletedSynchronously && 收下(result));
+    }
+
+    /// <summary>False when the relay has closed.</summary>
+    private bool 收下(IAsyncResult result)
+    {
+        var 字节数 = socket.EndReceive(result);
+        if (字节数 == 0)
+            Dispose();
+        else if (解码(字节数) is { Length: > 0 } 文本)
+            最近文本 = 文本;
+        return 字节数 > 0;
+    }
+}
