@@ -30,11 +30,13 @@ public static class Meter
         return 10 * Math.Log10(windows.Where(power => power > gate).Average()) - 0.691;
     }
 
-    /// <summary>The step from the last sample to the first, over the largest step in the 5 ms on either side. Well above 1 it clicks.</summary>
+    /// <summary>The kink where the end meets the start, over the sharpest in the 5 ms on either side. Well above 1 it clicks.</summary>
     public static double Seam(Stereo sound) => sound.Channels.Max(channel =>
     {
         var near = Stereo.Samples(0.005);
-        static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
-        return Math.Abs(channel[0] - channel[^1]) / Math.Max(1e-6, Math.Max(LargestStep(channel[..near]), LargestStep(channel[^near..])));
+        return Kink([.. channel[^2..], .. channel[..2]]) / Math.Max(1e-6, Math.Max(Kink(channel[..near]), Kink(channel[^near..])));
     });
+
+    private static double Kink(float[] samples) =>
+        Enumerable.Range(1, samples.Length - 2).Max(i => Math.Abs(samples[i - 1] - 2 * samples[i] + samples[i + 1]));
 }

@@ -8,7 +8,7 @@ public static class OggFile
 {
     public static void Write(string path, Stereo sound, int quality)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path) ?? ".");
+        new FileInfo(path).Directory?.Create();
         // The stream's serial number is random unless given, which would change every file on every run.
         string[] arguments = ["--quiet", "--raw", $"--raw-rate={Stereo.Rate}", $"--quality={quality}", "--serial=1", "--output", path, "-"];
         using var encoder = new Process { StartInfo = new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true } };

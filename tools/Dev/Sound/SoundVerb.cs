@@ -55,7 +55,8 @@ public static class SoundVerb
         OggFile.Write(path, score.Render(), quality: score.Loops ? 4 : 6);
         var sound = OggFile.Read(path);
         var seam = score.Loops ? $"{Meter.Seam(sound):0.00}" : "-";
-        return $"{(double)sound.Length / Stereo.Rate,8:0.00} {Meter.Peak(sound),8:0.0} {Meter.Loudness(sound),6:0.0} {Meter.Offset(sound),8:0.00000} "
+        var seconds = (double)sound.Length / Stereo.Rate;
+        return $"{seconds,8:0.00} {Meter.Peak(sound),8:0.0} {Meter.Loudness(sound),6:0.0} {Meter.Offset(sound),8:0.00000} "
             + $"{seam,5} {new FileInfo(path).Length / 1000,6}  {path}";
     }
 }

@@ -4,7 +4,7 @@ namespace SixRealms.Dev.Sound;
 public sealed class Score(double tempo = 60, char key = 'C')
 {
     private const double LongestTail = 7;
-    private const double PeakCeiling = -2;
+    private const double PeakCeiling = -3;
 
     public List<Track> Tracks { get; } = [];
 
@@ -58,7 +58,7 @@ public sealed class Score(double tempo = 60, char key = 'C')
         }
         mix.Add(Reverb.Of(send, Hall), 1);
         mix = mix.Map(channel => new Filter().HighPass(30).Apply(channel));
-        mix = Loops ? mix.Map(channel => Wrap(channel, Stereo.Samples(end))) : Trim(mix);
+        mix = Loops ? mix.Map(channel => Wrap(new Filter().HighShelf(3500, 3).Apply(channel), Stereo.Samples(end))) : Trim(mix);
         var master = Stereo.Gain(Math.Min(Loudness - Meter.Loudness(mix), PeakCeiling - Meter.Peak(mix)));
         return mix.Map(channel => channel.Shape(master, 0, 0));
     }
@@ -68,6 +68,10 @@ public sealed class Score(double tempo = 60, char key = 'C')
     {
         var loop = channel[..length];
         Signal.Add(loop, channel[length..], 1);
+        // The first pass starts out of silence, so the wave is eased through zero at the seam, too slowly to be heard.
+        var (offset, reach) = (loop[0], Stereo.Samples(0.03));
+        for (var i = -reach; i < reach; i++)
+            loop[(i + length) % length] -= (float)(offset * Signal.Ease(1 - Math.Abs((double)i / reach)));
         return loop;
     }
 

@@ -35,7 +35,7 @@ public static class BoardMusic
 
     public static Score Write()
     {
-        var score = new Score(tempo: 92, key: 'G') { Loudness = -21, Hall = 2, Loops = true, Swing = 0.03 };
+        var score = new Score(tempo: 92, key: 'G') { Loudness = -21.5, Hall = 2, Loops = true, Swing = 0.03 };
         var zither = score.Track(Plucked.Zither, 4, level: -1, pan: -0.2);
         var flute = score.Track(Sustained.LowFlute, 4, level: 0, pan: 0.15, room: 0.6);
         var counter = score.Track(Sustained.LowFlute, 4, level: -7, pan: 0.35, room: 0.6);
@@ -48,18 +48,19 @@ public static class BoardMusic
         var drum = score.Track(Struck.HandDrum, 3, level: -18, pan: -0.15, room: 0.25);
         var shaker = score.Track(Struck.Shaker, 4, level: -26, pan: 0.5);
 
-        score.Section("I | IV Vsus", force: 0.85).Figure(harp, Walking).Figure(bass, "1 - 1 -");
-        score.Section(OutChords, force: 0.9)
+        score.Section("I | IV Vsus", force: 1.1)
+            .Play(marimba, "03 56 5 0 | 0 0 0 0").Figure(harp, Walking).Hold(strings).Figure(bass, "1 - 1 -");
+        score.Section(OutChords, force: 1.05)
             .Play(zither, Out).Play(marimba, OutEcho).Figure(harp, Walking).Figure(bass, "1 - - 5,");
-        score.Section(HomeChords)
+        score.Section(HomeChords, force: 0.92)
             .Play(flute, Home).Figure(harp, Rippling).Figure(bass, "1 - 1 -").Play(shaker, "0 11 0 11").Fill(marimba, "0 05 32 1");
-        score.Section(HillChords)
+        score.Section(HillChords, force: 0.85)
             .Play(flute, Hill).Play(zither, HillEcho).Hold(strings).Figure(harp, "15 1' - 5").Figure(bass, "1 - - -")
             .Play(drum, "1 0 01 0 | 1 0 05 5");
         score.Section(OutChords)
             .Play(marimba, Out).Play(zither, Out).Play(counter, OutEcho).Chords(pizzicato, "0 1 0 1").Figure(bass, "1 - 5, -1")
             .Play(drum, "1 05 01 5").Play(shaker, "01 01 01 01");
-        score.Section(ClearingChords, force: 0.85)
+        score.Section(ClearingChords)
             .Play(chime, Clearing).Hold(strings).Figure(harp, "15 2'3' - - | 15 1'2' 3' 5").Figure(bass, "1 - - -");
         score.Section(HomeChords, force: 0.95)
             .Play(zither, Home).Play(counter, HomeCounter).Figure(harp, Walking).Hold(strings).Figure(bass, "1 - 1 -")

@@ -7,7 +7,7 @@ public static class ClosingJingle
 
     public static Score Write()
     {
-        var score = new Score(tempo: 124, key: 'G') { Loudness = -16, Hall = 2.2 };
+        var score = new Score(tempo: 124, key: 'G') { Loudness = -17, Hall = 2.2 };
         var flute = score.Track(Sustained.Flute, 4, level: 0, pan: 0.15, room: 0.5);
         var horns = score.Track(Sustained.Horns, 3, level: -2, pan: -0.25, room: 0.6);
         var bell = score.Track(Struck.Bell, 4, level: -6, pan: 0.35, room: 0.6);

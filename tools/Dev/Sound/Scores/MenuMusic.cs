@@ -28,7 +28,7 @@ public static class MenuMusic
 
     public static Score Write()
     {
-        var score = new Score(tempo: 86, key: 'C') { Loudness = -19, Hall = 2.3, Loops = true };
+        var score = new Score(tempo: 86, key: 'C') { Loudness = -20, Hall = 2.3, Loops = true };
         var flute = score.Track(Sustained.Flute, 5, level: 0, pan: 0.1, room: 0.55);
         var zither = score.Track(Plucked.Zither, 5, level: -1, pan: -0.2);
         var fiddle = score.Track(Sustained.Fiddle, 5, level: -1, pan: -0.15, room: 0.55);
@@ -43,17 +43,17 @@ public static class MenuMusic
         var block = score.Track(Struck.WoodBlock, 5, level: -22, pan: 0.5);
         var gong = score.Track(Struck.Gong, 3, level: -12, pan: -0.1);
 
-        score.Section("I | IV Vsus", force: 0.8)
-            .Play(chime, "1 -5 5 0 | 6, 1 2 0").Figure(harp, Flowing).Hold(strings).Fill(sweep, Sweep);
+        score.Section("I | IV Vsus", force: 1.1)
+            .Play(chime, "1 -5 5 0 | 6, 1 2 0").Figure(harp, Flowing).Hold(strings).Figure(bass, "1 - 1 -").Fill(sweep, Sweep);
         score.Section(ThemeChords, force: 0.88)
             .Play(flute, Theme).Figure(harp, Flowing).Figure(bass, "1 - 1 -").Fill(chime, "0 5,6, 12 3");
         score.Section(ThemeChords, force: 0.95)
             .Play(zither, Theme).Play(lowFiddle, Counter).Figure(harp, "1 51' 3' 5").Hold(strings).Figure(bass, "1 -1 1 -")
             .Play(block, "0 5 0 55 | 0 5 01 5");
-        score.Section(VerseChords, force: 0.88)
+        score.Section(VerseChords, force: 0.92)
             .Play(fiddle, Verse).Play(answer, Answer).Figure(harp, "15 1' 3' -").Hold(strings).Figure(bass, "1 - - -")
             .Fill(sweep, "0 0 5,,6,,1,2,3,5, 6,12356").Fill(drum, "0 0 11 1111");
-        score.Section(ThemeChords, force: 1.05)
+        score.Section(ThemeChords, force: 0.95)
             .Play(flute, Theme).Play(chime, "0 0 0 0 | 0 0 0 0 | 0 0 0 0 | 0 5,7, 25 2 | 0 0 0 0 | 0 0 0 0 | 0 0 0 0 | 0 53 1 0")
             .Play(lowFiddle, Counter).Figure(harp, Flowing).Hold(strings).Figure(bass, "1 -1 1 -")
             .Play(drum, "1 0 01 0").Play(block, "0 5 0 55").Strike(gong, "1");

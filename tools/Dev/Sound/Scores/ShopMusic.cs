@@ -25,7 +25,7 @@ public static class ShopMusic
 
     public static Score Write()
     {
-        var score = new Score(tempo: 112, key: 'D') { Loudness = -19.5, Hall = 1.3, Loops = true, Swing = 0.11 };
+        var score = new Score(tempo: 112, key: 'D') { Loudness = -20.5, Hall = 1.3, Loops = true, Swing = 0.11 };
         var marimba = score.Track(Struck.Marimba, 5, level: 0, pan: 0.15);
         var lute = score.Track(Plucked.Lute, 4, level: -1, pan: -0.25);
         var flute = score.Track(Sustained.Flute, 5, level: 0, pan: -0.1, room: 0.5);
@@ -38,14 +38,14 @@ public static class ShopMusic
         var drum = score.Track(Struck.HandDrum, 3, level: -15, pan: -0.1, room: 0.2);
         var shaker = score.Track(Struck.Shaker, 4, level: -22, pan: -0.5);
 
-        score.Section(TuneChords, force: 0.95)
+        score.Section(TuneChords, force: 1.05)
             .Play(marimba, Tune).Chords(pizzicato, "0 1 0 1").Figure(bass, "1, 0 1 0").Play(blocks, Blocks).Fill(chime, "0 0 0 5,1");
         score.Section(TuneChords)
             .Play(lute, Tune).Play(counter, Counter).Chords(pizzicato, "0 1 01 0").Figure(bass, Stride).Play(drum, "1 05 1 5")
             .Play(shaker, "11 11 11 11");
         score.Section(CallChords, force: 0.92)
             .Play(flute, Call).Play(marimba, Reply).Figure(harp, "15 1'3' -1' 5").Figure(bass, "1, - - 5,").Play(shaker, "0 11 0 11");
-        score.Section(TuneChords)
+        score.Section(TuneChords, force: 0.85)
             .Play(marimba, Tune).Play(lute, Tune).Play(counter, Counter).Chords(pizzicato, "0 1 0 1").Figure(bass, Stride)
             .Play(blocks, Blocks).Play(drum, "1 05 1 5").Play(shaker, "11 11 11 11").Fill(chime, "0 0 0 1");
         return score;

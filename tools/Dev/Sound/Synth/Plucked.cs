@@ -9,16 +9,16 @@ namespace SixRealms.Dev.Sound;
 /// <param name="Vibrato">Semitones by which long notes are pressed.</param>
 public sealed record Plucked(double Decay, double Tone, double Place, double Overlap, double Nail, double Vibrato = 0)
 {
-    public static Instrument Zither => new Plucked(Decay: 4.5, Tone: 3000, Place: 0.14, Overlap: 0.7, Nail: 0.1, Vibrato: 0.17).Play;
+    public static Instrument Zither => new Plucked(Decay: 5.5, Tone: 3800, Place: 0.14, Overlap: 0.7, Nail: 0.08, Vibrato: 0.17).Play;
 
-    public static Instrument Harp => new Plucked(Decay: 3.6, Tone: 1300, Place: 0.29, Overlap: 0.8, Nail: 0.03).Play;
+    public static Instrument Harp => new Plucked(Decay: 3.6, Tone: 1800, Place: 0.29, Overlap: 0.8, Nail: 0.03).Play;
 
-    public static Instrument Pizzicato => new Plucked(Decay: 0.9, Tone: 1500, Place: 0.22, Overlap: 0.2, Nail: 0.05).Play;
+    public static Instrument Pizzicato => new Plucked(Decay: 0.9, Tone: 1900, Place: 0.22, Overlap: 0.2, Nail: 0.05).Play;
 
-    public static Instrument Bass => new Plucked(Decay: 2.2, Tone: 600, Place: 0.19, Overlap: 0.1, Nail: 0.015).Play;
+    public static Instrument Bass => new Plucked(Decay: 2.6, Tone: 600, Place: 0.19, Overlap: 0.1, Nail: 0.015).Play;
 
     /// <summary>Bright and dry. It holds a long note by rolling the fingers over the string.</summary>
-    public static Instrument Lute => new Plucked(Decay: 2, Tone: 3400, Place: 0.11, Overlap: 0.16, Nail: 0.14).Roll;
+    public static Instrument Lute => new Plucked(Decay: 2.6, Tone: 4200, Place: 0.11, Overlap: 0.16, Nail: 0.1).Roll;
 
     private float[] Play(Note note, Random random)
     {
@@ -29,8 +29,8 @@ public sealed record Plucked(double Decay, double Tone, double Place, double Ove
         for (var k = 1; k <= 28 && k * frequency < Tone * 4; k++)
         {
             var partial = frequency * k * Math.Sqrt(1 + 0.00005 * (k * k - 1));
-            var gain = Math.Sin(Math.PI * k * place) / Math.Pow(k, 1.25) / (1 + Math.Pow(partial / (Tone * note.Force), 2));
-            var life = decay / (1 + 0.16 * (k - 1) + Math.Pow(partial / 3500, 2));
+            var gain = Math.Sin(Math.PI * k * place) / Math.Pow(k, 1.1) / (1 + Math.Pow(partial / (Tone * note.Force), 2));
+            var life = decay / (1 + 0.12 * (k - 1) + Math.Pow(partial / 4500, 2));
             // A string swings in two planes: one loud and brief, one that lingers, a shade apart in pitch.
             samples.Ring(partial, gain * 0.6, life * 0.3, Bend).Ring(partial * 1.0006, gain * 0.4, life, Bend);
         }

@@ -42,7 +42,7 @@ public static class Struck
     {
         var wash = Signal.Silence(4);
         for (var mode = 2; mode < 60; mode++)
-            wash.Ring(note.Frequency * (mode * 0.55 + 1 + random.Within(0.3)), random.Within(0.9) / Math.Sqrt(mode), 3.5 + random.Within(1));
+            wash.Ring(note.Frequency * (mode * 0.55 + 1 + random.Within(0.3)), random.Within(0.6) * Math.Exp(-mode / 14.0), 4 - mode / 25.0);
         var samples = Modes(note, 4.5, [(1, 1, 1), (1.01, 0.4, 1), (2, 0.5, 0.7), (2.98, 0.3, 0.5)], tension: 0.03);
         Signal.Add(samples, wash.Shape(note.Force, 0.2, 1), 0.6);
         return samples;
@@ -52,8 +52,9 @@ public static class Struck
     private static float[] Modes(Note note, double decay, (double Ratio, double Gain, double Life)[] modes, double tension = 0)
     {
         var samples = Signal.Silence(decay);
+        double Bend(double time) => 1 + tension * Math.Exp(-time / 0.025);
         foreach (var (ratio, gain, life) in modes)
-            samples.Ring(note.Frequency * ratio, gain * Math.Pow(note.Force, Math.Log2(ratio) / 2), decay * life, t => 1 + tension * Math.Exp(-t / 0.025));
+            samples.Ring(note.Frequency * ratio, gain * Math.Pow(note.Force, Math.Log2(ratio) / 2), decay * life, Bend);
         return samples.Shape(note.Force, 0.001, decay / 5);
     }
 }

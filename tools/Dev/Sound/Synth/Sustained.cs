@@ -11,18 +11,21 @@ public sealed record Sustained(Func<int, double, double> Spectrum, double Attack
 {
     private const int Cycle = 2048;
 
-    public static Instrument Flute => new Sustained((k, f) => (k % 2 == 0 ? 0.6 : 1) / Math.Pow(k, 1.5) * Below(f, 4500), 0.045, 0.09, 0.16, 0.05).Play;
+    public static Instrument Flute =>
+        new Sustained((k, f) => (k % 2 == 0 ? 0.6 : 1) / Math.Pow(k, 1.5) * Below(f, 4500), 0.045, 0.09, 0.16, 0.04).Play;
 
-    public static Instrument LowFlute => new Sustained((k, f) => (k % 2 == 0 ? 0.7 : 1) / (k * k) * Below(f, 2600), 0.08, 0.14, 0.13, 0.06).Play;
+    public static Instrument LowFlute =>
+        new Sustained((k, f) => (k % 2 == 0 ? 0.7 : 1) / (k * k) * Below(f, 2600), 0.08, 0.14, 0.13, 0.04).Play;
 
     public static Instrument Fiddle =>
         new Sustained((k, f) => (1 + Near(f, 950) + 0.8 * Near(f, 2300)) / k * Below(f, 2800), 0.08, 0.12, 0.24, 0.02).Play;
 
-    public static Instrument Horns => new Sustained((k, f) => (1 + Near(f, 500)) / Math.Pow(k, 0.8) * Below(f, 1200), 0.06, 0.14, 0.03, 0.008, 2).Play;
+    public static Instrument Horns =>
+        new Sustained((k, f) => (1 + Near(f, 500)) / Math.Pow(k, 0.8) * Below(f, 1200), 0.06, 0.14, 0.03, 0.008, 2).Play;
 
-    public static Instrument Strings => new Sustained((k, f) => Below(f, 2000) / k, 0.4, 0.55, 0.09, 0.008, 4).Play;
+    public static Instrument Strings => new Sustained((k, f) => Below(f, 2600) / k, 0.4, 0.55, 0.09, 0.008, 4).Play;
 
-    public static Instrument ShortStrings => new Sustained((k, f) => Below(f, 2400) / k, 0.015, 0.08, 0, 0.04, 3).Play;
+    public static Instrument ShortStrings => new Sustained((k, f) => Below(f, 3200) / k, 0.015, 0.08, 0, 0.04, 3).Play;
 
     private static double Below(double frequency, double edge) => 1 / (1 + Math.Pow(frequency / edge, 3));
 
