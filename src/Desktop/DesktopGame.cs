@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace SixRealms.Desktop;
 
@@ -35,6 +36,8 @@ public sealed class DesktopGame : IDisposable
             input = new WindowInput(Window, Stage);
             if (AudioDevice.TryOpen(Stage) is { } audio)
                 Own(audio);
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder));
+            Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder));
         }
         catch
         {
@@ -83,6 +86,13 @@ public sealed class DesktopGame : IDisposable
     {
         if (kind == LogKind.Warning)
             Console.Error.WriteLine(message);
+    }
+
+    // A second signal is left to end the process, in case the game hangs.
+    private void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = IsRunning;
+        Window.Quit();
     }
 
     private T Own<T>(T part) where T : IDisposable

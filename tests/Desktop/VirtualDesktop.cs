@@ -1,0 +1,84 @@
+using System.Diagnostics;
+
+namespace SixRealms.Tests;
+
+/// <summary>An X server of its own and a fresh user, on which to run the real program.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private const int ScreenWidth = 1280;
+    private const int ScreenHeight = 720;
+
+    private readonly List<Process> processes = [];
+
+    public VirtualDesktop(params string[] serverOptions)
+    {
+        var server = Start("Xvfb",
+            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-fbdir", Home.Path, "-nolisten", "tcp", "-noreset", .. serverOptions]);
+        Variables["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
+        Variables["XDG_DATA_HOME"] = Home.Path;
+        Variables["SDL_AUDIO_DRIVER"] = "dummy";
+    }
+
+    public TemporaryFolder Home { get; } = new();
+
+    /// <summary>The environment of what is started next. None removes a variable.</summary>
+    public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
+
+    public Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "SixRealms.dll"));
+
+    /// <summary>Waits for the game's window and makes it fill the screen.</summary>
+    public void FillScreen() =>
+        Send("search", "--sync", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", ScreenWidth, ScreenHeight);
+
+    public void Click(Vector2 canvasPoint)
+    {
+        var point = canvasPoint * ScreenWidth / Canvas.Width;
+        Send("mousemove", (int)point.X, (int)point.Y, "click", "1");
+    }
+
+    /// <summary>The share of the screen that is plainly not what a windowless game shows now.</summary>
+    public Func<double> DifferenceFrom(WindowlessHost twin)
+    {
+        var expected = twin.Draw(ScreenWidth, ScreenHeight).Pixels.ToArray();
+        return () =>
+        {
+            // The server keeps its screen in a file: a header, the colour map, and then blue, green, red and a spare byte for each pixel.
+            var file = File.ReadAllBytes(Path.Combine(Home.Path, "Xvfb_screen0"));
+            var shown = file[^expected.Length..];
+            var pixels = Enumerable.Range(0, expected.Length / 4).Where(i => i % 7 == 0).Select(i => 4 * i);
+            return pixels.Average(i => Enumerable.Range(0, 3).Any(channel => Math.Abs(expected[i + channel] - shown[i + 2 - channel]) > 32) ? 1 : 0);
+        };
+    }
+
+    /// <summary>Asks a process to end, as a desktop does when the user logs out.</summary>
+    public void Close(Process process) => Finish(Start("sh", "-c", $"kill {process.Id}"));
+
+    public static (int ExitCode, string Errors) Finish(Process process)
+    {
+        var errors = process.StandardError.ReadToEndAsync();
+        Assert.True(process.WaitForExit(RealTime.Patience), $"{process.StartInfo.FileName} did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        var server = processes[0];
+        foreach (var process in processes[1..])
+            process.Kill();
+        Close(server);
+        Finish(server);
+        processes.ForEach(process => process.Dispose());
+        Home.Dispose();
+    }
+
+    private void Send(params object[] command) => Assert.Equal((0, ""), Finish(Start("xdotool", [.. command.Select(word => $"{word}")])));
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = Home.Path };
+        foreach (var (name, value) in Variables)
+            info.Environment[name] = value;
+        processes.Add(Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start."));
+        return processes[^1];
+    }
+}
