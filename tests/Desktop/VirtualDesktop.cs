@@ -26,14 +26,14 @@ public sealed class VirtualDesktop : IDisposable
 
     public Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "SixRealms.dll"));
 
-    /// <summary>Waits for the game's window and makes it fill the screen.</summary>
-    public void FillScreen() =>
-        Send("search", "--sync", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", ScreenWidth, ScreenHeight);
+    /// <summary>Waits for the game's window and makes it fill the screen. A search fails when it meets a window that is just closing.</summary>
+    public void FillScreen() => RealTime.Until(() =>
+        Send("search", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", ScreenWidth, ScreenHeight));
 
     public void Click(Vector2 canvasPoint)
     {
         var point = canvasPoint * ScreenWidth / Canvas.Width;
-        Send("mousemove", (int)point.X, (int)point.Y, "click", "1");
+        Assert.True(Send("mousemove", (int)point.X, (int)point.Y, "click", 1));
     }
 
     /// <summary>The share of the screen that is plainly not what a windowless game shows now.</summary>
@@ -71,7 +71,7 @@ public sealed class VirtualDesktop : IDisposable
         Home.Dispose();
     }
 
-    private void Send(params object[] command) => Assert.Equal((0, ""), Finish(Start("xdotool", [.. command.Select(word => $"{word}")])));
+    private bool Send(params object[] command) => Finish(Start("xdotool", [.. command.Select(word => $"{word}")])).ExitCode == 0;
 
     private Process Start(string program, params string[] arguments)
     {
