@@ -38,6 +38,7 @@ public sealed partial class 游戏数据
 
         下一步("加载角色数据");
         yield return 加载.等待(角色数据 = new("游戏数据/角色数据/角色数据", this));
+        界面控制.选择角色界面.初始化();
 
         下一步("加载AI设置");
         yield return Wait.Seconds(停顿);

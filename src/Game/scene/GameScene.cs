@@ -7,6 +7,7 @@ public static class GameScene
     {
         var 数据 = new 游戏数据();
         var 界面 = new 界面控制(数据);
+        var 账号询问 = TitleLayout.AccountPrompt(界面);
 
         // Back to front.
         stage.Root.With(
@@ -14,8 +15,22 @@ public static class GameScene
             界面,
             new Tool(),
             new 网络控制(界面),
+            new 键盘控制(),
+            TitleLayout.Title(界面),
+            TitleLayout.SignIn(界面, 账号询问),
+            账号询问,
+            TitleLayout.Privacy(界面),
+            ModeLayout.Build(界面),
+            LobbyLayout.Build(界面),
+            RoomLayout.Build(界面),
+            CreateRoomLayout.Build(界面),
+            DeckChoiceLayout.Build(界面),
+            CharacterChoiceLayout.Build(界面),
+            ItemsLayout.Build(界面),
+            TutorialLayout.Build(界面),
+            SettingsLayout.Build(界面),
+            LoadingLayout.Screen(界面),
             LoadingLayout.Bar(界面),
             ToastLayout.Build(数据));
-        数据.初始化();
     }
 }

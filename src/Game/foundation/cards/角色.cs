@@ -25,6 +25,8 @@ public sealed class 角色 : I可加载
     public SkeletonData? 建模 { get; private set; }
     public bool 加载完成 { get; private set; }
 
+    public string 能力说明 => 技能列表.Count > 0 ? string.Concat(技能列表.Select(技能 => 技能.说明 + "\n")) : "该角色暂无特殊能力";
+
     private IEnumerator<Wait> 加载数据(string 立绘路径, string 头像路径, string 建模路径)
     {
         var 资源 = 游戏数据.Stage.Resources;

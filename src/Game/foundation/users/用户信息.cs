@@ -3,7 +3,7 @@ namespace SixRealms.Game;
 /// <summary>The user of this device, signed in or a guest. Everything saved per user is keyed by its <c>unionid</c>.</summary>
 public sealed class 用户信息(账号资料 信息, 访问令牌? 访问令牌, I防沉迷服务? 防沉迷) : 身份(信息)
 {
-    private const int 允许消费 = 1;
+    public const int 允许消费 = 1;
 
     /// <summary>The guest of this device.</summary>
     public 用户信息(Preferences 偏好) : this(生成游客ID(偏好), null, null)
@@ -20,10 +20,16 @@ public sealed class 用户信息(账号资料 信息, 访问令牌? 访问令牌
 
     public static 账号资料 生成游客ID(Preferences 偏好)
     {
-        if (偏好.GetString(偏好键.游客信息).Length == 0)
-            偏好.Set(偏好键.游客信息, Guid.NewGuid().ToString());
-        var id = 偏好.GetString(偏好键.游客信息);
+        var id = 设备编号(偏好, 偏好键.游客信息);
         return new 账号资料("游客", "", id, id);
+    }
+
+    /// <summary>The id that this device keeps under a key, made when it is first asked for.</summary>
+    public static string 设备编号(Preferences 偏好, string 键)
+    {
+        if (偏好.GetString(键).Length == 0)
+            偏好.Set(键, Guid.NewGuid().ToString());
+        return 偏好.GetString(键);
     }
 
     /// <summary>An answer that comes only later counts as a refusal.</summary>

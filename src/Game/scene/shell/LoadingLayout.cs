@@ -6,6 +6,8 @@ namespace SixRealms.Game.Scene;
 /// <summary>What shows while the tables load.</summary>
 public static class LoadingLayout
 {
+    public static 加载界面 Screen(界面控制 界面) => new 加载界面(界面).AsScreen("背景/加载", MenuKit.Emblem().At(0, -110)).Set(s => s.Visible = true);
+
     public static 进度条 Bar(界面控制 界面)
     {
         var fill = Shape(new BoxStyle(Palette.GoldTop, 12) { FillBottom = Palette.GoldBottom }).Sized(0, 24).At(Align.Left);
