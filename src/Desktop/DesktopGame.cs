@@ -52,8 +52,8 @@ public sealed class DesktopGame : IDisposable
 
     public bool IsRunning => !Window.IsClosing;
 
-    /// <summary>Takes input, runs the steps that are due, draws, and sleeps until the next frame. Gives the time taken before the sleep.</summary>
-    public TimeSpan RunFrame()
+    /// <summary>Takes input, runs the steps that are due, draws, and sleeps until the next frame.</summary>
+    public FrameTimes RunFrame()
     {
         clock.Start();
         var start = clock.Elapsed;
@@ -65,6 +65,7 @@ public sealed class DesktopGame : IDisposable
         input.Deliver();
         for (var steps = Math.Max(pacer.StepsFor(elapsed), Stage.Clock.Frame == 0 ? 1 : 0); steps > 0; steps--)
             Stage.Step();
+        var updated = clock.Elapsed;
         Window.Draw(Stage);
 
         var end = clock.Elapsed;
@@ -73,7 +74,7 @@ public sealed class DesktopGame : IDisposable
             Thread.Sleep(nextFrame - end);
         else
             nextFrame = end;
-        return end - start;
+        return new FrameTimes(updated - start, end - updated);
     }
 
     public void Dispose()
