@@ -7,6 +7,7 @@ internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 48 << 20;
     private const float LongestSide = 4096;
+    private const int PixelsPerBand = 64 << 10;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private long bytes;
@@ -82,10 +83,20 @@ internal sealed class RasterCache : IDisposable
         var area = picture.IsGroup ? SKRect.Inflate(shapes.CullRect, 1 / scale, 1 / scale) : SKRect.Create(picture.Size.X, picture.Size.Y);
         var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale - 0.01f));
         var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale - 0.01f));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / area.Width, height / area.Height);
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.DrawPicture(shapes);
-        return new Raster(surface.Snapshot(), new Rect(area.Left, area.Top, area.Width, area.Height), scale);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // A backdrop takes several frames' time on one core, so a large picture is shared out in bands.
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, height * band / bands, width, height * (band + 1) / bands));
+            canvas.Clear();
+            canvas.Scale(width / area.Width, height / area.Height);
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.DrawPicture(shapes);
+        });
+        bitmap.SetImmutable();
+        return new Raster(SKImage.FromBitmap(bitmap), new Rect(area.Left, area.Top, area.Width, area.Height), scale);
     }
 }
