@@ -1,0 +1,28 @@
+namespace SixRealms.Game;
+
+/// <summary>One row of the ranking. Filling it credits the user's diamonds for that place.</summary>
+public sealed class 玩家排名(游戏主控制 游戏主控制) : Component
+{
+    /// <summary>Counted from the last place.</summary>
+    private static readonly int[] 奖励列表 = [20, 50, 100, 200];
+
+    public required Image 头像 { get; init; }
+    public required Label 昵称 { get; init; }
+    public required Label 资产 { get; init; }
+    public required Label 钻石 { get; init; }
+
+    public void 初始化(棋子 玩家)
+    {
+        var 排名 = 游戏主控制.排名;
+        var 名次 = 排名.IndexOf(玩家);
+        var 奖励 = 排名.Count > 1 ? 奖励列表[排名.Count - 1 - 名次] : 0;
+        头像.Picture = 玩家.角色.头像;
+        昵称.Text = 玩家.玩家.昵称;
+        资产.Text = $"金钱：{玩家.金钱}\n魔力：{玩家.魔力}\n资产：{玩家.资产}";
+        钻石.Text = $"{奖励}";
+
+        // Halved for every local seat that finished ahead; computer seats are local too.
+        if (奖励 > 0 && 玩家.玩家.本地玩家)
+            游戏主控制.界面控制.兑换界面.钻石变化(奖励 >> 排名.Take(名次).Count(前面 => 前面.玩家.本地玩家));
+    }
+}
