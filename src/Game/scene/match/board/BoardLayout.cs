@@ -1,0 +1,51 @@
+using static SixRealms.Game.Scene.Kit;
+using static SixRealms.Game.Scene.Palette;
+using static SixRealms.Game.Scene.Styles;
+
+namespace SixRealms.Game.Scene;
+
+/// <summary>The board: a ground per map, a road with its cells per scale, and the pieces.</summary>
+internal static class BoardLayout
+{
+    private static readonly BoxStyle RoadPiece = new(Color.White, Track.RoadWidth);
+
+    public static 镜头控制 Build(游戏主控制 控制, ResourceStore resources, IReadOnlyList<棋子> pieces, Node markers, Node handArea)
+    {
+        var grounds = Landscape.All.Select(landscape => landscape.Ground()).ToArray();
+        var pieceLayer = new Node { SortsByDepth = true }.With([.. pieces]);
+        var layouts = Track.All.Select(track => Layout(控制, track, grounds, pieceLayer, resources).Hidden()).ToArray();
+        layouts[0].道路.Add(pieceLayer);
+
+        var board = new 地图控制(控制) { 地图 = grounds, 规模 = layouts }.With([.. grounds, .. layouts, markers]);
+        foreach (var (layout, track) in layouts.Zip(Track.All))
+            layout.Bind(_ => board.Size = layout.Visible ? track.Size : board.Size);
+        return new 镜头控制(控制) { 镜头 = board, 手牌 = handArea }.With(new 触摸物件(控制.选项控制).With(board));
+    }
+
+    private static 地图 Layout(游戏主控制 控制, Track track, Image[] grounds, Node pieceLayer, ResourceStore resources)
+    {
+        var cells = track.Stones.Select((stone, index) => CellLayout.Build(控制, index + 1, stone, track.Plots[index] - stone)).ToArray();
+        var (verge, surface) = (Road(track, Track.RoadWidth), Road(track, Track.RoadWidth - 16));
+        var road = new Node().With([verge, surface, .. cells.OrderBy(cell => cell.Position.Y)]);
+        var layout = new 地图 { 玩家 = pieceLayer, 道路 = road, 地图格列表 = cells }.Named(track.Scale);
+        foreach (var (landscape, ground) in Landscape.All.Zip(grounds))
+        {
+            layout.Add(landscape.Scenery(track, resources)).Bind(scenery =>
+            {
+                scenery.Visible = ground.Visible;
+                if (ground.Visible)
+                    (verge.Tint, surface.Tint) = (landscape.Verge, landscape.Road);
+            });
+        }
+        return layout.With(road);
+    }
+
+    /// <summary>A chain of capsules, which draw far faster than one long stroked path.</summary>
+    private static Node Road(Track track, float width) => new Node { IgnoresTouches = true }.With([.. track.Road.Select((from, index) =>
+    {
+        var along = track.Road[(index + 1) % track.Road.Count] - from;
+        var capsule = Shape(RoadPiece).Sized(along.Length() + width, width);
+        (capsule.Position, capsule.Rotation) = (from + along / 2, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)));
+        return capsule;
+    })]);
+}
