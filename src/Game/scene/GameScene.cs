@@ -7,12 +7,15 @@ public static class GameScene
     {
         var 数据 = new 游戏数据();
         var 界面 = new 界面控制(数据);
+        var 控制 = new 游戏主控制(界面);
         var 账号询问 = TitleLayout.AccountPrompt(界面);
 
         // Back to front.
         stage.Root.With(
             数据,
             界面,
+            控制,
+            new bgm管理(),
             new Tool(),
             new 网络控制(界面),
             new 键盘控制(),
@@ -26,6 +29,9 @@ public static class GameScene
             CreateRoomLayout.Build(界面),
             DeckChoiceLayout.Build(界面),
             CharacterChoiceLayout.Build(界面),
+            new 兑换界面(界面).Hidden(),
+            MatchLayout.Build(控制, stage.Resources),
+            RankingLayout.Build(控制),
             ItemsLayout.Build(界面),
             TutorialLayout.Build(界面),
             SettingsLayout.Build(界面),

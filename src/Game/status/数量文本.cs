@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace SixRealms.Game;
 
 /// <summary>Reads the amounts of the tables: an integer, or a range a-b.</summary>
 public static class 数量文本
 {
-    public static int? 整数(string 文本) => int.TryParse(文本, NumberStyles.Integer, CultureInfo.InvariantCulture, out var 值) ? 值 : null;
+    public static int? 整数(string 文本) => 单元格.是整数(文本, out var 值) ? 值 : null;
 
     public static (int 低, int 高)? 区间(string 文本) =>
         文本.Split('-') is [var 前, var 后, ..] && 整数(前) is { } 低 && 整数(后) is { } 高 ? (低, 高) : null;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SixRealms.Game;
 
 // Dealing and taking damage.
@@ -10,9 +8,9 @@ public sealed partial class 魔物
     public bool 死亡检测() => 基础生命值 <= 0;
 
     public float 阵营克制计算(魔物 敌方魔物) =>
-        所属玩家 is not null && 状态管理.标志检测(this, 标志名.克制) ? 必定克制加成 : 克制加成(游戏数据.游戏设置.阵营克制图, 阵营, 敌方魔物.阵营);
+        所属玩家 is not null && 状态管理.标志检测(this, 标志名.克制) ? 必定克制加成 : 单元格.小数或零(游戏数据.游戏设置.阵营克制图.Get(阵营, 敌方魔物.阵营));
 
-    public float 种族克制计算(魔物 敌方魔物) => 克制加成(游戏数据.游戏设置.种族克制图, 种族, 敌方魔物.种族);
+    public float 种族克制计算(魔物 敌方魔物) => 单元格.小数或零(游戏数据.游戏设置.种族克制图.Get(种族, 敌方魔物.种族));
 
     /// <summary>One landed attack. It passes at least 1 to the receiver, whose own rules may still lower that to 0.</summary>
     public void 造成伤害(魔物 敌方魔物)
@@ -32,9 +30,6 @@ public sealed partial class 魔物
 
     /// <summary>Magic damage, which passes the shield.</summary>
     public void 受到魔法伤害(int 伤害) => 承受(伤害, 结算名.受到魔法伤害, 标志名.免疫魔法伤害, 时机名.受到魔法伤害, 护盾: 0);
-
-    private static float 克制加成(CSV 克制图, string 我方, string 敌方) =>
-        float.TryParse(克制图.Get(我方, 敌方), NumberStyles.Float, CultureInfo.InvariantCulture, out var 加成) ? 加成 : 0;
 
     private void 承受(int 伤害, string 结算, string 免疫, string 时机, int 护盾)
     {

@@ -68,6 +68,9 @@ public class 状态 : I可加载
     public bool 加载完成 { get; private set; }
     public List<状态> 子状态 { get; set; } = [];
 
+    /// <summary>Its bearer has been told to lose it, and holds it for one more frame.</summary>
+    public bool 即将移除 { get; private set; }
+
     public static List<条件> 条件解析(Dictionary<string, string> 数据)
     {
         var 各类型 = 单元格.列表解析(数据["触发条件"]);
@@ -89,6 +92,20 @@ public class 状态 : I可加载
     {
         if (类型[0] == 规则类别.事件类)
             事件 = 事件数据.状态Get(事件名);
+    }
+
+    /// <summary>Gaining this one drives the other out.</summary>
+    public bool 同组(状态 其他) => 分组 != 规则词.无分组 && 分组 == 其他.分组;
+
+    /// <summary>Leaves its bearer's list in the next frame, so that whoever walks the list in this one is not disturbed.</summary>
+    internal void 稍后移除<T>(Node 宿主, List<T> 所在列表, Action 之后) where T : 状态
+    {
+        即将移除 = 所在列表.Exists(项 => 项 == this);
+        宿主.After(Wait.Frame, () =>
+        {
+            所在列表.RemoveAll(项 => 项 == this);
+            之后();
+        });
     }
 
     private bool 包含(状态 其他) => this == 其他 || 子状态.Any(子 => 子.包含(其他));

@@ -50,7 +50,7 @@ public sealed class 卡面 : Component
     {
         卡牌 = 卡;
         var 魔物 = 卡.魔物;
-        背景图.Picture = 游戏数据.地图数据库.GetImage(魔物?.阵营 ?? 格子类型.事件);
+        背景图.Picture = 游戏数据.地图数据库.GetImage(魔物?.阵营 ?? 阵营名.事件);
         立绘.Picture = 卡.立绘;
         (名称.Text, 描述.Text, 种族.Text) = (卡.名称, 卡.说明, 魔物?.种族 ?? "");
         (魔力消耗.Text, 血量.Text) = (数字(卡.魔力消耗), 数字(魔物?.基础生命值上限));

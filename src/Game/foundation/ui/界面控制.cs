@@ -23,6 +23,12 @@ public sealed class 界面控制(游戏数据 游戏数据) : Component
     public 房间界面 房间界面 => field ??= Stage.Find<房间界面>();
     public 教程界面 教程界面 => field ??= Stage.Find<教程界面>();
     public 获得物品界面 获得物品 => field ??= Stage.Find<获得物品界面>();
+    public 兑换界面 兑换界面 => field ??= Stage.Find<兑换界面>();
+    public 游戏主界面 游戏主界面 => field ??= Stage.Find<游戏主界面>();
+    public 信息板 信息板 => field ??= Stage.Find<信息板>();
+    public 获胜界面 获胜界面 => field ??= Stage.Find<获胜界面>();
+    public 游戏主控制 游戏主控制 => field ??= Stage.Find<游戏主控制>();
+    public bgm管理 音乐 => field ??= Stage.Find<bgm管理>();
 
     public void 返回登录界面()
     {
@@ -51,5 +57,6 @@ public sealed class 界面控制(游戏数据 游戏数据) : Component
     {
         foreach (var 界面 in 已打开界面)
             界面.关闭();
+        游戏主控制.收场();
     }
 }

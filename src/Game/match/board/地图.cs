@@ -9,13 +9,13 @@ public sealed class 地图 : Component
     public required Node 道路 { get; init; }
     public required IReadOnlyList<地图格> 地图格列表 { get; init; }
 
-    public void 初始化(CSV? 地图表)
+    public void 初始化(CSV 地图表)
     {
         // A cell that no row addresses must not keep its owner from an earlier match.
         foreach (var 格 in 地图格列表)
             格.清空();
-        foreach (var 行 in 地图表?.GetList().Select(地图表.GetData) ?? [])
-            地图格列表.ElementAtOrDefault((数量文本.整数(行.GetValueOrDefault("ID", "")) ?? 0) - 1)?.初始化(行);
+        foreach (var 行 in 地图表.GetList().Select(地图表.GetData))
+            地图格列表.ElementAtOrDefault(单元格.整数或零(行.GetValueOrDefault("ID", "")) - 1)?.初始化(行);
         道路.Add(玩家);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class 地图格(游戏主控制 游戏主控制, int ID) :
     private IReadOnlyList<地图格> 地图列表 => 游戏主控制.地图控制.地图列表;
     private int 当前价值 => 地盘价值.ElementAtOrDefault(地盘等级);
 
-    public static List<int> 数值列表解析(string 文本) => [.. 文本.Split('|').Select(项 => 数量文本.整数(项) ?? 0)];
+    public static List<int> 数值列表解析(string 文本) => [.. 文本.Split('|').Select(单元格.整数或零)];
 
     public void 初始化(IReadOnlyDictionary<string, string> 行)
     {
@@ -58,7 +58,7 @@ public sealed partial class 地图格(游戏主控制 游戏主控制, int ID) :
             地盘.Play(地块动画.无主, loop: true);
 
         string 文本(string 列) => 行.GetValueOrDefault(列, "");
-        int 数值(string 列) => 数量文本.整数(文本(列)) ?? 0;
+        int 数值(string 列) => 单元格.整数或零(文本(列));
     }
 
     public 地图格 下一格() => 地图列表[ID % 地图列表.Count];

@@ -14,7 +14,7 @@ public sealed partial class 地图格
     private void 换上模型() => 地盘.Show(类型 switch
     {
         格子类型.地盘 => 游戏主控制.游戏数据.地图数据库.GetModel(阵营),
-        格子类型.事件 => 游戏主控制.游戏数据.地图数据库.GetModel(格子类型.事件),
+        格子类型.事件 => 游戏主控制.游戏数据.地图数据库.GetModel(阵营名.事件),
         _ => null,
     });
 

@@ -48,7 +48,7 @@ public sealed partial class 棋子
 
     public bool 已达层数上限(技能 模板) => 技能列表.Count(技能 => !技能.即将移除 && 技能.名称 == 模板.名称) >= 模板.最高层数;
 
-    public bool 检查前置(技能 技能) => 技能.前置 == 规则词.没有 || 检查技能(技能.前置);
+    public bool 检查前置(技能 技能) => 技能.前置 == 单元格.无 || 检查技能(技能.前置);
 
     public bool 检查技能(string 技能名) => 技能列表.Exists(技能 => 技能.名称 == 技能名);
 }

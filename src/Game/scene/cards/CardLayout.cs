@@ -37,7 +37,7 @@ public static class CardLayout
         // A monster's parchment holds its skills, in a line, and its numbers; its description stands with the notes.
         face.技能.Format = names => names.Length == 0 ? face.描述.Text : string.Join('·', names.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         face.描述.Bind(text => text.Visible = face.卡牌?.魔物 is null);
-        face.技能.Bind(text => text.Visible = !face.描述.Visible || face.卡牌?.魔物 is not null);
+        face.技能.Bind(text => text.Visible = face.卡牌?.魔物 is not null);
         var front = new Node().Sized(HandSize.X, HandSize.Y).Scaled(Enlargement)
             .With(face.背景图, face.立绘, face.动画, face.名称, face.魔力消耗, face.描述, face.种族, face.技能, face.攻击, face.防御, face.血量);
         if (withNotes)

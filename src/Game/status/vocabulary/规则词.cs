@@ -10,7 +10,4 @@ public static class 规则词
     public const string 负面 = "负面";
 
     public const string 无分组 = "无";
-
-    /// <summary>In place of a prerequisite or an evolved form: there is none.</summary>
-    public const string 没有 = "/";
 }

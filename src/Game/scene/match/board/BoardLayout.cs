@@ -7,6 +7,8 @@ namespace SixRealms.Game.Scene;
 /// <summary>The board: a ground per map, a road with its cells per scale, and the pieces.</summary>
 internal static class BoardLayout
 {
+    private const float FootpathWidth = 50;
+
     private static readonly BoxStyle RoadPiece = new(Color.White, Track.RoadWidth);
 
     public static 镜头控制 Build(游戏主控制 控制, ResourceStore resources, IReadOnlyList<棋子> pieces, Node markers, Node handArea)
@@ -25,7 +27,7 @@ internal static class BoardLayout
     private static 地图 Layout(游戏主控制 控制, Track track, Image[] grounds, Node pieceLayer, ResourceStore resources)
     {
         var cells = track.Stones.Select((stone, index) => CellLayout.Build(控制, index + 1, stone, track.Plots[index] - stone)).ToArray();
-        var (verge, surface) = (Road(track, Track.RoadWidth), Road(track, Track.RoadWidth - 16));
+        var (verge, surface) = (Road(track, narrowing: 0), Road(track, narrowing: 14));
         var road = new Node().With([verge, surface, .. cells.OrderBy(cell => cell.Position.Y)]);
         var layout = new 地图 { 玩家 = pieceLayer, 道路 = road, 地图格列表 = cells }.Named(track.Scale);
         foreach (var (landscape, ground) in Landscape.All.Zip(grounds))
@@ -40,12 +42,18 @@ internal static class BoardLayout
         return layout.With(road);
     }
 
-    /// <summary>A chain of capsules, which draw far faster than one long stroked path.</summary>
-    private static Node Road(Track track, float width) => new Node { IgnoresTouches = true }.With([.. track.Road.Select((from, index) =>
+    /// <summary>The road and the footpath from each stone to its plot, as capsules, which draw far faster than one long stroked path.</summary>
+    private static Node Road(Track track, float narrowing) => new Node { IgnoresTouches = true }.With(
+    [
+        .. track.Road.Select((from, index) => Capsule(from, track.Road[(index + 1) % track.Road.Count], Track.RoadWidth - narrowing)),
+        .. track.Stones.Zip(track.Plots, (stone, plot) => Capsule(stone, plot, FootpathWidth - narrowing)),
+    ]);
+
+    private static Box Capsule(Vector2 from, Vector2 to, float width)
     {
-        var along = track.Road[(index + 1) % track.Road.Count] - from;
+        var along = to - from;
         var capsule = Shape(RoadPiece).Sized(along.Length() + width, width);
         (capsule.Position, capsule.Rotation) = (from + along / 2, float.RadiansToDegrees(MathF.Atan2(along.Y, along.X)));
         return capsule;
-    })]);
+    }
 }

@@ -20,7 +20,7 @@ public sealed class Track
     private static readonly Vector2[] PlotOffsets =
     [
         new(0, -135), new(0, -165), new(-50, -165), new(50, -165), new(-110, -150), new(110, -150), new(-180, -90), new(180, -90),
-        new(-195, -20), new(195, -20), new(-215, 50), new(215, 50), new(-170, 190), new(170, 190), new(0, 260),
+        new(-195, -20), new(195, -20), new(-215, 50), new(215, 50), new(-200, 130), new(200, 130), new(-170, 210), new(170, 210), new(0, 260),
     ];
 
     private Track(string scale, int cells, Vector2[] bends)
@@ -28,10 +28,7 @@ public sealed class Track
         Scale = scale;
         Road = Resample(Smooth(bends), cells * PointsPerCell, CellSpacing / PointsPerCell);
         Stones = [.. Road.Where((_, index) => index % PointsPerCell == 0)];
-        var plots = new List<Vector2>();
-        foreach (var stone in Stones)
-            plots.Add(PlotOffsets.Select(offset => stone + offset).First(plot => IsClear(PlotArea.Moved(plot), plots)));
-        Plots = plots;
+        Plots = PlacePlots([]) ?? throw new InvalidOperationException($"The road of {scale} bends too tightly for its plots.");
         Size = 2 * Road.Select(Vector2.Abs).Aggregate(Vector2.Max);
     }
 
@@ -84,6 +81,13 @@ public sealed class Track
         }
         return points;
     }
+
+    /// <summary>Gives each further stone the best place that leaves room for the rest.</summary>
+    private Vector2[]? PlacePlots(Vector2[] placed) => placed.Length == Stones.Count ? placed
+        : PlotOffsets.Select(offset => Stones[placed.Length] + offset)
+            .Where(plot => IsClear(PlotArea.Moved(plot), placed))
+            .Select(plot => PlacePlots([.. placed, plot]))
+            .FirstOrDefault(plots => plots is not null);
 
     private bool IsClear(Rect area, IEnumerable<Vector2> plots) =>
         Road.All(point => Vector2.Distance(point, Vector2.Clamp(point, area.Min, area.Max)) > RoadWidth / 2)

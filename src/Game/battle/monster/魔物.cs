@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace SixRealms.Game;
 
 /// <summary>A monster: a template built from a row of the monster table, or a copy of one that a piece has summoned.</summary>
@@ -24,6 +26,13 @@ public sealed partial class 魔物 : I可加载
         可进化魔物 = 数据["可进化形态"];
         技能解析(数据["技能"]);
         游戏数据.开始加载(资源加载(数据["立绘"], 数据["建模"]), () => 加载完成 = true);
+    }
+
+    /// <summary>A summoned copy of a template.</summary>
+    public 魔物(棋子 玩家, 魔物 模板)
+    {
+        (所属玩家, 游戏数据) = (玩家, 模板.游戏数据);
+        取用形态(模板);
     }
 
     public 游戏数据 游戏数据 { get; }
@@ -68,6 +77,16 @@ public sealed partial class 魔物 : I可加载
     public int 攻击范围 { get; set; }
 
     public bool 加载完成 { get; private set; }
+
+    [MemberNotNull(nameof(名称), nameof(阵营), nameof(种族), nameof(伤害类型), nameof(描述), nameof(可进化魔物), nameof(皮肤))]
+    private void 取用形态(魔物 模板)
+    {
+        (ID, 名称, 阵营, 种族, 稀有度, 描述) = (模板.ID, 模板.名称, 模板.阵营, 模板.种族, 模板.稀有度, 模板.描述);
+        (基础生命值上限, 基础生命值, 基础攻击力, 基础防御力) = (模板.基础生命值上限, 模板.基础生命值, 模板.基础攻击力, 模板.基础防御力);
+        (魔力消耗, 金钱消耗, 技能, 可进化魔物) = (模板.魔力消耗, 模板.金钱消耗, 模板.技能, 模板.可进化魔物);
+        (伤害类型, 攻击方式, 伤害帧, 攻击范围) = (模板.伤害类型, 模板.攻击方式, 模板.伤害帧, 模板.攻击范围);
+        (立绘, 建模, 皮肤) = (模板.立绘, 模板.建模, 模板.皮肤);
+    }
 
     private void 技能解析(string 文本) => 技能 = [.. 单元格.列表解析(文本).Select(游戏数据.技能数据.魔物Get).OfType<技能>()];
 
