@@ -36,6 +36,13 @@ public sealed class VirtualDesktop : IDisposable
         Assert.True(Send("mousemove", (int)point.X, (int)point.Y, "click", 1));
     }
 
+    /// <summary>No window manager runs here to give the window the keyboard, so this does.</summary>
+    public void PressKeys(params string[] keys)
+    {
+        Assert.True(Send("search", "--onlyvisible", "--class", "SixRealms", "windowfocus", "--sync"));
+        Assert.True(Send(["key", "--delay", 50, .. keys]));
+    }
+
     /// <summary>The share of the screen that is plainly not what a windowless game shows now.</summary>
     public Func<double> DifferenceFrom(WindowlessHost twin)
     {

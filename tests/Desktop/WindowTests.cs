@@ -1,4 +1,4 @@
-using SixRealms.Game.Scene;
+using System.Diagnostics;
 
 namespace SixRealms.Tests;
 
@@ -10,10 +10,34 @@ public sealed class WindowTests
     private const double Alike = 0.05;
 
     [LinuxFact]
-    public void TheGameIsPlayedThroughOpenGl() => Play();
+    public void AGuestReachesModeSelectionAndASecondCopyLeaves()
+    {
+        using var desktop = new VirtualDesktop();
+        using var twin = new TestGame();
+        var game = StartAtTitle(desktop, twin);
+
+        Press(desktop, twin, "游客游玩");
+        Assert.True(twin.Host.Shows("选择模式"));
+
+        AssertRefuses(desktop, "already running");
+        desktop.Close(game);
+        Assert.Equal((0, ""), VirtualDesktop.Finish(game));
+        Assert.True(SavedOn(desktop).Has(偏好键.游客信息));
+    }
 
     [LinuxFact]
-    public void TheGameIsPlayedWithoutOpenGl() => Play("-extension", "GLX");
+    public void ANameIsTypedOnAMachineWithoutOpenGl()
+    {
+        using var desktop = new VirtualDesktop("-extension", "GLX");
+        using var twin = new TestGame();
+        StartAtTitle(desktop, twin);
+
+        Press(desktop, twin, "登录本地账号");
+        desktop.PressKeys("x", "ctrl+a", "m", "i", "x", "BackSpace", "shift+Home", "ctrl+c", "End", "ctrl+v", "Return");
+
+        RealTime.Until(() => SavedOn(desktop).Has("本地账号"));
+        Assert.Equal("mimi", SavedOn(desktop).GetString("本地账号"));
+    }
 
     [LinuxFact]
     public void WhatIsMissingIsSaidInOneLine()
@@ -27,21 +51,29 @@ public sealed class WindowTests
         AssertRefuses(desktop, "No Chinese font");
     }
 
-    private static void Play(params string[] serverOptions)
+    private static Process StartAtTitle(VirtualDesktop desktop, TestGame twin)
     {
-        using var desktop = new VirtualDesktop(serverOptions);
-        using var twin = new WindowlessHost(GameScene.Build);
         var game = desktop.StartGame();
         desktop.FillScreen();
-
-        twin.StepSeconds(5);
-        var title = desktop.DifferenceFrom(twin);
-        RealTime.Until(() => title() < Alike);
-
-        AssertRefuses(desktop, "already running");
-        desktop.Close(game);
-        Assert.Equal((0, ""), VirtualDesktop.Finish(game));
+        twin.Host.StepSeconds(1);
+        var difference = desktop.DifferenceFrom(twin.Host);
+        RealTime.Until(() => difference() < Alike);
+        return game;
     }
+
+    /// <summary>Presses a button in both games, and waits for the window to change into what the twin shows.</summary>
+    private static void Press(VirtualDesktop desktop, TestGame twin, string caption)
+    {
+        var point = twin.Host.PointOn(twin.Host.Visible<Button>().Single(button => button.Caption == caption));
+        twin.Press(caption).Host.StepSeconds(1);
+        var difference = desktop.DifferenceFrom(twin.Host);
+        Assert.True(difference() > 4 * Alike, "The screens before and after are too alike to tell apart.");
+
+        desktop.Click(point);
+        RealTime.Until(() => difference() < Alike);
+    }
+
+    private static Preferences SavedOn(VirtualDesktop desktop) => new(Path.Combine(desktop.Home.Path, "SixRealms"), new SafeFiles(), new Log());
 
     private static void AssertRefuses(VirtualDesktop desktop, string reason)
     {
