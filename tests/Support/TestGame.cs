@@ -52,6 +52,23 @@ public sealed class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Presses the button of this caption within one of several like things, such as a seat.</summary>
+    public TestGame Press(Node within, string caption)
+    {
+        Host.Press(within.Descendants<Button>().Single(button => button.Caption == caption));
+        Host.Step(2);
+        return this;
+    }
+
+    /// <summary>Replaces the selected text of the field that has focus, and ends the editing.</summary>
+    public TestGame Retype(string text)
+    {
+        Host.Press(Key.Backspace);
+        Host.Type(text);
+        Host.Press(Key.Enter);
+        return this;
+    }
+
     /// <summary>Goes from the title screen to the main menu.</summary>
     public TestGame AsGuest() => Press("游客游玩");
 

@@ -13,8 +13,8 @@ public static class DeckChoiceLayout
 
     public static 选择卡组界面 Build(界面控制 界面)
     {
-        var newDeck = new Button(Secondary.Rounded(22), () => 界面.选择卡组界面.创建新卡组()) { Size = TileSize }
-            .With(Row(14, Icon("加"), Text("新建卡组", Body.Sized(32))));
+        var newDeck = new Button(ParchmentTile, () => 界面.选择卡组界面.创建新卡组()) { Size = TileSize }
+            .With(Row(14, Icon("加").Set(i => i.Tint = Palette.Ink), Text("新建卡组", Body.Sized(32).Inked())));
         var screen = new 选择卡组界面(界面)
         {
             形象 = Portrait(界面, 380, 430),
@@ -45,9 +45,6 @@ public static class DeckChoiceLayout
             Button("完成", screen.完成, Primary).Sized(360, 88).At(Align.BottomRight, -48, -30),
             question);
     }
-
-    private static ButtonStyle Rounded(this ButtonStyle look, float radius) =>
-        Pressable((look.Normal ?? Night) with { Radius = radius }) with { Swell = NightTile.Swell };
 
     private static Line Panel(Line content) => content.On(Night, 24).Sized(0, PanelHeight);
 

@@ -10,16 +10,15 @@ public static class LobbyLayout
     public static 游戏大厅界面 Build(界面控制 界面)
     {
         var screen = new 游戏大厅界面(界面) { 概览 = Summary() };
-        var panel = Column(26,
-            Text("来一局六域巡游", Heading),
-            new Node().Sized(500, 600).Framing(new Image("界面/模式/自由")));
-        var actions = Column(26,
+        var picture = new Node().Sized(500, 600).Framing(new Image("界面/模式/自由"));
+        var actions = Column(30,
+            Text("自由模式", Heading.Sized(60)),
             Text("最多四人同屏轮流游玩，\n空出的座位可以交给电脑。", Paragraph.Sized(32).Aligned(Align.Top)).Sized(440, 130),
             new Button(Primary, screen.创建房间).Sized(400, 104).With(Text("创建房间", Body.Sized(42).Inked())),
             Button("加入房间", () => 界面.创建房间界面.加入游戏()).Wide(400));
         return screen.AsScreen("背景/菜单",
             Header("游戏大厅", 界面.返回开始界面),
-            Row(50, panel, actions, screen.概览.ShownWhen(() => screen.概览.地图名.Text.Length > 0)).On(Night, new Insets(50, 36, 50, 50)).At(0, 50));
+            Row(50, picture, actions, screen.概览.ShownWhen(() => screen.概览.地图名.Text.Length > 0)).On(Night, 44).At(0, 50));
     }
 
     public static 房间概览 Summary()

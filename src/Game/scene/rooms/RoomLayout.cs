@@ -9,6 +9,9 @@ public static class RoomLayout
 {
     private const float SeatWidth = 328;
 
+    private static readonly BoxStyle Vacancy =
+        new(Palette.NightBottom.WithAlpha(0.92f), Night.Radius) { Border = Palette.Mist.WithAlpha(0.4f), BorderWidth = 4 };
+
     public static 房间界面 Build(界面控制 界面)
     {
         var log = Text("", Paragraph.Sized(26)).Sized(860, 0);
@@ -48,7 +51,7 @@ public static class RoomLayout
             形象 = Portrait(界面, SeatWidth - 32, 380),
             昵称 = NameField(SeatWidth - 32, 12),
             玩家面板 = new Box(Night with { Border = Palette.Seats[index] }).Fill(),
-            空位 = new Box(Well with { Radius = Night.Radius, Border = Palette.Mist.WithAlpha(0.4f), BorderWidth = 4 }).Fill(),
+            空位 = new Box(Vacancy).Fill(),
         };
         seat.昵称.EditingEnded += seat.改名结束;
 

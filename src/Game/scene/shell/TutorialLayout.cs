@@ -40,5 +40,5 @@ public static class TutorialLayout
         new Image("界面/教程/" + picture).Sized(1200, 480),
         Row(30, [.. lessons.Select(lesson => Column(6,
             Text(lesson.Title, Heading.Sized(32)),
-            Text(lesson.Text, Paragraph.Sized(25)).Sized(372, 190)))]));
+            Text(lesson.Text, Paragraph.Sized(27)).Sized(380, 200)))]));
 }

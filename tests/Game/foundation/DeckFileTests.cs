@@ -1,0 +1,128 @@
+namespace SixRealms.Tests;
+
+/// <summary>A user's decks on disk.</summary>
+public sealed class DeckFileTests : IDisposable
+{
+    private readonly Disk disk = new();
+    private readonly TestGame game;
+
+    public DeckFileTests() => game = new TestGame(options: new HostOptions { Files = disk }).AsGuest();
+
+    private OrderedDictionary<string, 卡组> Decks => game.数据.卡组数据.玩家卡组;
+    private List<卡牌> Cards => [.. game.数据.卡牌数据.卡牌列表.Values];
+    private string Folder => Path.Combine(game.数据.存档目录, game.数据.当前用户.unionid, "卡组数据");
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void DecksSurviveSavingRenamingDeletingAndRestarting()
+    {
+        Save("甲", Cards[^1], Cards[0], Cards[0]).改名("v1.乙");
+        Save("丙").删除();
+        var names = new[] { Cards[0].名称, Cards[0].名称, Cards[^1].名称 };
+        var file = Path.Combine(Folder, "v1.乙.csv");
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes($"ID,位置,值,备注\n1,1,{names[0]},\n2,2,{names[1]},\n3,3,{names[2]},\n"), File.ReadAllBytes(file));
+
+        game.Restart(() => File.AppendAllText(file, "4,4,不存在的卡,\n")).AsGuest();
+
+        Assert.Equal(["v1.乙"], Decks.Keys);
+        Assert.Equal(names, Decks["v1.乙"].卡牌列表.Select(card => card.名称));
+    }
+
+    [Theory]
+    [InlineData("新卡组 新卡组1", "新卡组", "新卡组2")]
+    [InlineData("新卡组 新卡组2", "新卡组", "新卡组1")]
+    [InlineData("B1", "B", "B2")]
+    [InlineData("A1", "A1", "A2")]
+    [InlineData("A A1 A2 A3 A4 A5 A6 A7 A8 A9 A10", "A", "A11")]
+    [InlineData("deck", "DECK", "DECK1")]
+    [InlineData("x", "", "未命名")]
+    public void ANewDeckGetsAFreeName(string existing, string wanted, string expected)
+    {
+        foreach (var name in existing.Split(' '))
+            Save(name);
+
+        Assert.Equal(expected, Save(wanted).卡组名);
+        Assert.Equal(existing.Split(' ').Length + 1, Directory.GetFiles(Folder).Length);
+    }
+
+    [Fact]
+    public void AStoredDeckKeepsItsName()
+    {
+        var first = Save("新卡组");
+        Save("新卡组");
+
+        first.保存([Cards[1]]);
+        first.改名("新卡组");
+        new 卡组(game.数据).删除();
+
+        Assert.Equal(["新卡组", "新卡组1"], Decks.Values.Select(deck => deck.卡组名));
+        Assert.Equal(2, Directory.GetFiles(Folder).Length);
+    }
+
+    [Fact]
+    public void HostileNamesAndIdsAreRefusedAndChangeNothing()
+    {
+        string[] hostile = ["..", ".", "../逃", "/tmp/逃", @"a\b", "C:逃", "con", "LPT1.x", "a\0", "a\n", "尾.", "尾 ", "a*", "\ud800", new('长', 100)];
+        var deck = Save("好", Cards[0]);
+        var before = Snapshot();
+
+        foreach (var name in hostile)
+            AssertRefused(() => deck.改名(name), () => new 卡组(game.数据) { 卡组名 = name }.保存([]));
+        var user = game.数据.当前用户;
+        foreach (var id in hostile.Append("").Append(user.unionid.ToUpperInvariant()))
+        {
+            game.数据.用户信息 = new 用户信息(new 账号资料("", "", id, id), null, null);
+            AssertRefused(() => new 卡组(game.数据).保存([]));
+        }
+
+        game.数据.用户信息 = user;
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Fact]
+    public void AFailingDiskLosesNothing()
+    {
+        var deck = Save("好", Cards[0]);
+        var before = Snapshot();
+
+        disk.Fails = true;
+        AssertRefused(() => deck.保存([Cards[1]]), () => deck.改名("新"), deck.删除, () => new 卡组(game.数据).保存([]));
+
+        Assert.Equal(before, Snapshot());
+    }
+
+    private void AssertRefused(params Func<bool>[] attempts)
+    {
+        var toasts = game.Toasts.Count;
+        Assert.All(attempts, attempt => Assert.False(attempt()));
+        Assert.Equal(toasts + attempts.Length, game.Toasts.Count);
+    }
+
+    private List<string> Snapshot() =>
+    [
+        .. Directory.GetFileSystemEntries(game.Saves.Path, "*", SearchOption.AllDirectories).Order()
+            .Select(path => path + (File.Exists(path) ? File.ReadAllText(path) : "")),
+        .. Decks.Select(entry => $"{entry.Key} {entry.Value.卡组名} {string.Concat(entry.Value.卡牌列表.Select(card => card.名称))}"),
+    ];
+
+    private 卡组 Save(string name, params 卡牌[] cards)
+    {
+        var deck = new 卡组(game.数据) { 卡组名 = name };
+        Assert.True(deck.保存(cards));
+        return deck;
+    }
+
+    private sealed class Disk : SafeFiles
+    {
+        public bool Fails { get; set; }
+
+        public override void Write(string path, string text) => base.Write(Checked(path), text);
+
+        public override void Move(string from, string to) => base.Move(Checked(from), to);
+
+        public override void Delete(string path) => base.Delete(Checked(path));
+
+        private string Checked(string path) => Fails ? throw new IOException("The disk is full.") : path;
+    }
+}

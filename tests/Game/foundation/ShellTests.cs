@@ -1,0 +1,95 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace SixRealms.Tests;
+
+/// <summary>Showing and hiding screens, toasts, and the small helpers.</summary>
+public sealed class ShellTests : IDisposable
+{
+    private readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(false, "++", true)]
+    [InlineData(true, "--", false)]
+    [InlineData(false, "+-", true)]
+    [InlineData(true, "-+", true)]
+    public void RequestsTakeEffectInOrderOneFrameLater(bool open, string requests, bool expected)
+    {
+        界面模板 screen = open ? game.界面.开始界面 : game.界面.教程界面;
+
+        foreach (var request in requests)
+            (request == '+' ? screen.启用 : (Action)screen.关闭)();
+        Assert.Equal(open, screen.Visible);
+        game.Host.Step();
+
+        Assert.Equal(expected, screen.Visible);
+        Assert.Equal(expected ? 1 : 0, game.界面.已打开界面.Count(other => other == screen));
+    }
+
+    [Fact]
+    public void ToastsFollowHalfASecondApartRiseAndLetPressesThrough()
+    {
+        var board = game.界面.提示板;
+        board.提示("一");
+        board.提示("二");
+        var first = board.Descendants<提示>().Single().提示背景;
+        var start = first.CanvasPosition;
+
+        Assert.Equal(30, game.Host.StepUntil(() => game.Host.Shows("二")));
+        Assert.True(first.CanvasPosition.Y < start.Y - 40 && first.Alpha < 0.9f);
+        Assert.Null(game.Stage.Pointer.Topmost(first.CanvasPosition)?.Closest<提示>());
+        game.Host.StepSeconds(game.数据.基础配置.提示消失时间 + 0.1f);
+        Assert.Empty(game.Toasts);
+        Assert.False(board.排队中);
+    }
+
+    [Fact]
+    public void TheRoomNumberComesFromTheCreatorsId()
+    {
+        // The MD5 of "abc" ends in 28e17f72, which is 685866866.
+        game.数据.用户信息 = new 用户信息(new 账号资料("", "", "", "abc"), null, null);
+        var defaults = game.数据.房间配置.选项列表.Values.Select(option => option.默认值);
+
+        Assert.Equal("866866", new 游戏房间([.. defaults], "", "", game.数据).房间号);
+    }
+
+    [Fact]
+    public void OnlyTheTenNewestLogFoldersAreKept()
+    {
+        using var logs = new TemporaryFolder();
+        for (var day = 1; day <= 12; day++)
+            Directory.CreateDirectory(Path.Combine(logs.Path, $"{day}")).LastWriteTimeUtc = new DateTime(2020, 1, day);
+
+        Assert.Equal(Path.Combine(logs.Path, "log_20300102150405000"), game.Stage.Find<Tool>().GetLogFileName(logs.Path, "log"));
+        Assert.Equal(Enumerable.Range(3, 10), Directory.GetDirectories(logs.Path).Select(path => int.Parse(Path.GetFileName(path))).Order());
+    }
+
+    [Theory]
+    [InlineData("200 OK", 32)]
+    [InlineData("404 Not Found", null)]
+    public async Task AnAvatarIsShownOnlyWhenItsDownloadSucceeds(string status, int? width)
+    {
+        var file = Path.Combine(game.Saves.Path, "avatar.png");
+        game.Host.SavePng(file, 32, 18);
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var served = Task.Run(async () =>
+        {
+            using var client = await server.AcceptSocketAsync();
+            await client.ReceiveAsync(new byte[4096]);
+            var body = await File.ReadAllBytesAsync(file);
+            byte[] reply = [.. System.Text.Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\n\r\n"), .. body];
+            await client.SendAsync(reply);
+        });
+        var image = game.Stage.Root.Add(new Image());
+        var idle = game.Stage.SequenceCount;
+
+        new 玩家(new 账号资料("", $"http://{server.LocalEndpoint}/", "", ""), true).获取头像(image, image);
+        RealTime.Until(() => game.Stage.SequenceCount == idle, () => game.Host.Step());
+
+        Assert.Equal(width, image.Picture?.Size.X);
+        await served;
+    }
+}

@@ -1,0 +1,52 @@
+namespace SixRealms.Tests;
+
+/// <summary>The main menu, the lobby and the options of a room.</summary>
+public sealed class MenuTests : IDisposable
+{
+    private readonly TestGame game = new TestGame().AsGuest();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheOnlineRequestFailsAfterThreeSeconds()
+    {
+        var failed = game.数据.语言包.Get(语言包.网络连接, "连接失败");
+        game.Host.Press("连接服务器");
+
+        Assert.InRange(game.Host.StepUntil(() => game.Toasts.Contains(failed)), 178, 180);
+        Assert.Equal((true, false), (game.Host.CanPress("连接服务器"), game.Host.CanPress("断开连接")));
+    }
+
+    [Fact]
+    public void TheTutorialShowsOnceAndTheLobbyAlwaysLeadsBack()
+    {
+        game.Press("自由模式", "上一页", "下一页", "下一页", "上一页");
+        Assert.Equal((true, false), (game.Host.Shows("打出卡牌"), game.Host.Shows("争夺地盘")));
+
+        game.Press("关闭", "加入房间", "创建房间", "返回", "返回", "自由模式");
+
+        Assert.Equal(["敬请期待"], game.Toasts);
+        Assert.True(game.Host.CanPress("创建房间"));
+    }
+
+    [Fact]
+    public void OptionsCycleAndAnOpenRoomTakesThemOnlyWhenConfirmed()
+    {
+        var (maps, screen, room) = (game.数据.房间配置.游戏地图, game.界面.创建房间界面, game.界面.房间界面);
+        game.Press("自由模式", "关闭", "创建房间");
+        Assert.Same(game.数据.地图数据库.GetSprite(maps[0]), screen.地图预览.Picture);
+
+        game.Press("上一项游戏地图", "创建");
+        Assert.Equal(maps[^1], room.游戏房间.游戏地图);
+
+        game.Press("更改设置", "下一项游戏地图", "下一项初始金钱", "取消", "更改设置", "确认修改");
+        Assert.Equal(maps[^1], room.概览.地图名.Text);
+        Assert.Same(room.概览.地图.Picture, screen.地图预览.Picture);
+
+        game.Press("更改设置", "下一项游戏地图", "下一项游戏模式", "确认修改");
+        Assert.Equal((maps[0], "快速模式"), (room.概览.地图名.Text, room.概览.游戏模式.Text));
+
+        game.Press("返回").IntoRoom();
+        Assert.Equal("快速模式", room.游戏房间.游戏模式);
+    }
+}
