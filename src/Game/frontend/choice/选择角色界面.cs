@@ -43,6 +43,7 @@ public sealed class 选择角色界面(界面控制 界面控制) : 界面模板
 
     internal void 选中(角色显示? 格子)
     {
+        界面控制.游戏主控制.音效.按钮按下();
         选中角色?.选中.Visible = false;
         格子?.选中.Visible = true;
         选中角色 = 格子;
