@@ -28,7 +28,8 @@ public abstract class 身份(账号资料 信息)
     {
         try
         {
-            using var 客户端 = new HttpClient { MaxResponseContentBufferSize = 头像字节上限 };
+            var 通道 = new HttpClientHandler { UseProxy = !new Uri(地址).IsLoopback };
+            using var 客户端 = new HttpClient(通道) { MaxResponseContentBufferSize = 头像字节上限 };
             return Picture.Decode(await 客户端.GetByteArrayAsync(地址).ConfigureAwait(false));
         }
         catch (Exception 异常) when (异常
