@@ -37,6 +37,6 @@ public static class GameScene
             SettingsLayout.Build(界面),
             LoadingLayout.Screen(界面),
             LoadingLayout.Bar(界面),
-            ToastLayout.Build(数据));
+            ToastLayout.Build(界面));
     }
 }

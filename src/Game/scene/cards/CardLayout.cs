@@ -39,7 +39,8 @@ public static class CardLayout
         face.描述.Bind(text => text.Visible = face.卡牌?.魔物 is null);
         face.技能.Bind(text => text.Visible = face.卡牌?.魔物 is not null);
         var front = new Node().Sized(HandSize.X, HandSize.Y).Scaled(Enlargement)
-            .With(face.背景图, face.立绘, face.动画, face.名称, face.魔力消耗, face.描述, face.种族, face.技能, face.攻击, face.防御, face.血量);
+            .With(face.背景图, face.立绘, face.动画, face.名称, face.魔力消耗, face.描述, face.种族, face.技能, face.攻击, face.防御, face.血量)
+            .With(KindTag(face, 卡牌种类.道具卡, Color.Hex(0x22808a)), KindTag(face, 卡牌种类.战斗卡, Color.Hex(0xa82f45)));
         if (withNotes)
             front.Add(Notes(face, notes));
         return face.With(front);
@@ -55,10 +56,20 @@ public static class CardLayout
         {
             var turn = Ease.Linear(face.动画.TrackTime / FlipSeconds) * 2 - 1;
             (front.Visible, back.Visible) = (turn >= 0, turn < 0);
+            face.Tint = IsBesideThePoint(face) ? Color.Grey(0.55f) : Color.White;
             Hold(face);
             face.Scale = face.Scale with { X = face.Scale.X * Math.Max(Math.Abs(turn), 0.02f) };
         });
     }
+
+    /// <summary>Stands where a monster's race does.</summary>
+    private static Box KindTag(卡面 face, string kind, Color colour) =>
+        Shape(new BoxStyle(colour, 13) { Border = Ink, BorderWidth = 2.5f }).Sized(64, 26).At(61, -4)
+            .With(Text(kind.TrimEnd('卡'), Body.Sized(19))).Bind(tag => tag.Visible = face.卡牌?.卡牌类型 == kind);
+
+    /// <summary>While a panel asks for one kind of card, the hand's other kinds step back.</summary>
+    private static bool IsBesideThePoint(卡面 face) => face.Parent is 手牌 { 牌库.玩家.游戏主控制: var 控制 } card
+        && ((控制.选项控制.召唤选项.Visible && card is not 魔物卡手牌) || (控制.战斗控制.备战界面.Visible && card is not 战斗卡手牌));
 
     private static void Hold(卡面 face)
     {

@@ -33,7 +33,9 @@ internal static class HandLayout
         // A computer seat's cards stay hidden.
         var handle = new Node().Sized(60, 60).At(Align.TopRight, -30, -34).With(hand.按钮上, hand.按钮下).Bind(node => node.Visible = piece.本地真人);
         var pile = Row(6, Icon("牌库", 28).Set(icon => icon.Tint = Sepia), hand.牌库数量).On(ParchmentPill, new Insets(18, 6)).At(Align.TopLeft, 26, -24);
-        panel.With(Shape(Tray).Fill(new Insets(0, 0, 0, -40)), hand.Fill().With(row), pile, handle).Bind(_ =>
+        var hint = Row(Text("前进之前，可以把道具卡拖到棋盘上使用", Small.Sized(22))).On(NightPill with { BorderWidth = 3 }, new Insets(20, 5)).At(Align.Top, 44, -18)
+            .Bind(pill => pill.Visible = hand.按钮上.Visible && piece.游戏主控制.选项控制.前进选项.Visible && hand.手牌.Exists(card => card is 道具卡手牌));
+        panel.With(Shape(Tray).Fill(new Insets(0, 0, 0, -40)), hand.Fill().With(row), pile, hint, handle).Bind(_ =>
         {
             var cards = Math.Max(hand.手牌.Count, 3) * (CardLayout.HandSize.X + Gap) - Gap;
             panel.Width = Math.Min(cards + 2 * Padding, Widest);

@@ -157,6 +157,6 @@ internal static class PanelLayout
     private static T Ask<T>(T panel, string title, params ReadOnlySpan<Node> content) where T : 游戏选项
     {
         var dialog = Dialog(title, content).Set(box => (box.Spacing, box.Padding) = (16, new Insets(32, 22, 32, 28))).At(636, -118);
-        return panel.AsLayer(dialog.Bind(box => box.Width = Math.Max(box.Width, TextWidth + 64)));
+        return panel.AsLayer(dialog.Sized(TextWidth + 64, 0));
     }
 }
