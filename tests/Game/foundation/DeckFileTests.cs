@@ -21,7 +21,8 @@ public sealed class DeckFileTests : IDisposable
         Save("丙").删除();
         var names = new[] { Cards[0].名称, Cards[0].名称, Cards[^1].名称 };
         var file = Path.Combine(Folder, "v1.乙.csv");
-        Assert.Equal(System.Text.Encoding.UTF8.GetBytes($"ID,位置,值,备注\n1,1,{names[0]},\n2,2,{names[1]},\n3,3,{names[2]},\n"), File.ReadAllBytes(file));
+        var text = $"ID,位置,值,备注\n1,1,{names[0]},\n2,2,{names[1]},\n3,3,{names[2]},\n";
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(text), File.ReadAllBytes(file));
 
         game.Restart(() => File.AppendAllText(file, "4,4,不存在的卡,\n")).AsGuest();
 

@@ -94,5 +94,6 @@ public class RecordTests
         Assert.Equal([new("慢", "无限制", 0), new 决策时间("快", "秒", 5)], rooms.决策时间.Values);
     }
 
-    private static string Statuses(params string[] rows) => string.Join('\n', rows.Select(row => row + ",无,增益,地图回合,是,1,/,说,/").Prepend(StatusHeader));
+    private static string Statuses(params string[] rows) =>
+        string.Join('\n', rows.Select(row => row + ",无,增益,地图回合,是,1,/,说,/").Prepend(StatusHeader));
 }

@@ -35,10 +35,9 @@ public sealed class ShellTests : IDisposable
         board.提示("一");
         board.提示("二");
         var first = board.Descendants<提示>().Single().提示背景;
-        var start = first.CanvasPosition;
 
         Assert.Equal(30, game.Host.StepUntil(() => game.Host.Shows("二")));
-        Assert.True(first.CanvasPosition.Y < start.Y - 40 && first.Alpha < 0.9f);
+        Assert.True(first.Position.Y < -40 && first.Alpha < 0.9f);
         Assert.Null(game.Stage.Pointer.Topmost(first.CanvasPosition)?.Closest<提示>());
         game.Host.StepSeconds(game.数据.基础配置.提示消失时间 + 0.1f);
         Assert.Empty(game.Toasts);

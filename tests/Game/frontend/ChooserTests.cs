@@ -19,7 +19,7 @@ public sealed class ChooserTests : IDisposable
         game.Host.Press(Chooser.已选卡组[deck]);
         var character = TakeAnotherCharacter();
 
-        Assert.Equal(deck.卡牌列表.CountBy(card => card).Select(pair => (pair.Key, pair.Value)), game.Host.Visible<已选卡牌>().Select(row => (row.卡牌, row.数量)));
+        Assert.Equal(deck.卡牌列表.CountBy(card => card), game.Host.Visible<已选卡牌>().Select(row => KeyValuePair.Create(row.卡牌, row.数量)));
         game.Press("完成");
         Assert.Equal((character, deck), (Seat.角色, Seat.卡组));
 

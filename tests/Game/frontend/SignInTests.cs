@@ -103,7 +103,7 @@ public class SignInTests
     }
 
     [Fact]
-    public void LocalAccountsLastAreRememberedAndShareNoDecks()
+    public void LocalAccountsLastAreRememberedAndShareNothing()
     {
         using var game = new TestGame();
         game.Press(SignIn, "确定", "取消");
@@ -111,11 +111,14 @@ public class SignInTests
 
         var ann = SignInAs("Ann");
         new 卡组(game.数据) { 卡组名 = "安的卡组" }.保存([]);
+        game.界面.兑换界面.钻石变化(70);
         game.Restart().Press(SignIn, "收藏");
         Assert.True(game.Host.Shows("安的卡组"));
 
         game.Press("返回", "设置", "注销账号", "注销");
-        Assert.NotEqual(ann, SignInAs("Bob"));
+        var bob = SignInAs("Bob");
+        game.界面.兑换界面.钻石变化(5);
+        Assert.Equal([70, 5], new[] { ann, bob }.Select(id => game.Stage.Preferences.GetInt(id + "钻石数量")));
         Assert.False(game.Press("收藏").Host.Shows("安的卡组"));
 
         game.Press("返回", "设置", "注销账号", "注销");

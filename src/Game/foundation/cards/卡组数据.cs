@@ -50,7 +50,7 @@ public sealed class 卡组数据(string 预设卡组路径, 游戏数据 游戏�
     {
         try
         {
-            return Directory.Exists(目录) ? [.. new DirectoryInfo(目录).EnumerateFileSystemInfos().Select(项 => 项.Name).Order(StringComparer.Ordinal)] : [];
+            return [.. new DirectoryInfo(目录).EnumerateFileSystemInfos().Select(项 => 项.Name).Order(StringComparer.Ordinal)];
         }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {

@@ -20,7 +20,10 @@ public static class TitleLayout
 
     public static 登录界面 SignIn(界面控制 界面, 本地账号界面 prompt)
     {
-        var box = new Toggle(Pressable(ParchmentPill with { Radius = 10 }), Pressable(Edged(Palette.Good, Palette.Good, 10))) { FlipsOnClick = false };
+        var box = new Toggle(Pressable(ParchmentPill with { Radius = 10 }), Pressable(Edged(Palette.Good, Palette.Good, 10)))
+        {
+            FlipsOnClick = false,
+        };
         box.Named("同意隐私政策").Sized(46, 46).With(Icon("勾", 32).ShownWhen(() => box.IsOn)).Clicked += () => 界面.隐私协议界面.勾选();
         var policy = new Button(Bare, () => 界面.隐私协议界面.初始化()).Sized(160, 46).With(Text("《隐私政策》", Small.Sized(26).Coloured(Palette.GoldTop)));
         var screen = new 登录界面(界面) { 勾选框 = box, 商店 = new 本地商店(prompt).服务 };
