@@ -22,7 +22,7 @@ public sealed class DesktopGame : IDisposable
             var resources = new ResourceStore(ResourceStore.BuiltInRoot, loadsInBackground: true);
             Warmer = Own(new ResourceWarmer(resources, "背景", "界面"));
             if (!Fonts.HasChinese)
-                throw new StartupException("找不到中文字体，请安装 Noto Sans CJK。", "No Chinese font: install Noto Sans CJK, such as the package fonts-noto-cjk.");
+                throw new StartupException("找不到中文字体，请安装 Noto Sans CJK。", "No Chinese font: install Noto Sans CJK (fonts-noto-cjk).");
             Window = Own(new Window("六域巡游", resources.GetPicture("界面/窗口图标"), width));
             Stage = Own(new Stage(new StageOptions
             {

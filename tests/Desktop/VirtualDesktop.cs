@@ -13,7 +13,8 @@ public sealed class VirtualDesktop : IDisposable
     public VirtualDesktop(params string[] serverOptions)
     {
         var server = Start("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-fbdir", Home.Path, "-nolisten", "tcp", "-noreset", .. serverOptions]);
+            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-fbdir", Home.Path,
+            "-nolisten", "tcp", "-noreset", .. serverOptions]);
         Variables["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
         Variables["XDG_DATA_HOME"] = Home.Path;
         Variables["SDL_AUDIO_DRIVER"] = "dummy";
@@ -82,7 +83,8 @@ public sealed class VirtualDesktop : IDisposable
 
     private Process Start(string program, params string[] arguments)
     {
-        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = Home.Path };
+        var info = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.WorkingDirectory = Home.Path;
         foreach (var (name, value) in Variables)
             info.Environment[name] = value;
         processes.Add(Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start."));

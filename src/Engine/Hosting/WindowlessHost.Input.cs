@@ -87,7 +87,8 @@ public sealed partial class WindowlessHost
     }
 
     private static string Describe(Node? node) =>
-        node is null ? "nothing" : $"{node.GetType().Name} \"{(node as Button)?.Caption ?? node.Name}\" in {node.Closest<Component>()?.GetType().Name}";
+        node is null ? "nothing"
+        : $"{node.GetType().Name} \"{(node as Button)?.Caption ?? node.Name}\" in {node.Closest<Component>()?.GetType().Name}";
 
     private List<Button> ButtonsCalled(string caption) =>
         [.. Stage.Pointer.VisibleNodes()

@@ -90,8 +90,10 @@ internal sealed class Painter : IDisposable
     public void DrawPicture(Picture picture, in Matrix3x2 transform, float restScale, float alpha = 1)
     {
         var whole = transform * matrix;
-        var scale = restScale * MathF.Sqrt(Math.Max(matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
-        if (alpha <= 0 || scale < 0.005f || !Sees(new Rect(Vector2.Zero, picture.Size), whole) || rasters.Get(picture, scale, canvasScale) is not { } raster)
+        var scale = restScale * MathF.Sqrt(Math.Max(
+            matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
+        if (alpha <= 0 || scale < 0.005f || !Sees(new Rect(Vector2.Zero, picture.Size), whole)
+            || rasters.Get(picture, scale, canvasScale) is not { } raster)
             return;
         SetMatrix(whole);
         imagePaint.Color = Color.White.WithAlpha(alpha * tint.A).ToSkia();
@@ -139,7 +141,8 @@ internal sealed class Painter : IDisposable
     private void DrawGradient(Rect rect, Vector2 radius, Color top, Color bottom)
     {
         if (!gradients.TryGetValue((top, bottom), out var shader))
-            gradients[(top, bottom)] = shader = SKShader.CreateLinearGradient(default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+            gradients[(top, bottom)] = shader = SKShader.CreateLinearGradient(
+                default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         var height = rect.Size.Y;
         SetMatrix(Matrix3x2.CreateScale(height) * Matrix3x2.CreateTranslation(rect.Min) * matrix);
         var paint = Solid(Color.White, 0);

@@ -43,8 +43,8 @@ public sealed class ResourceStore(string root, bool loadsInBackground)
         [.. List(folder, SearchOption.TopDirectoryOnly, TextExtensions).Select(path => path[(path.LastIndexOf('/') + 1)..])];
 
     /// <summary>The skeletons in and below a folder. A file of shared clips has no picture beside it, and is not one.</summary>
-    public IEnumerable<string> ListSkeletons(string folder) =>
-        List(folder, SearchOption.AllDirectories, ".json").Where(path => List(path[..(path.LastIndexOf('/') + 1)], SearchOption.TopDirectoryOnly, ".svg").Count > 0);
+    public IEnumerable<string> ListSkeletons(string folder) => List(folder, SearchOption.AllDirectories, ".json")
+        .Where(path => List(path[..(path.LastIndexOf('/') + 1)], SearchOption.TopDirectoryOnly, ".svg").Count > 0);
 
     /// <summary>The paths of the resources in a folder that have one of these extensions, in ordinal order.</summary>
     public IReadOnlyList<string> List(string folder, SearchOption depth, params string[] extensions)

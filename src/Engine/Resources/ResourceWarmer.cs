@@ -10,7 +10,7 @@ public sealed class ResourceWarmer : IDisposable
     /// <param name="urgent">The folders whose art is seen first, in order.</param>
     public ResourceWarmer(ResourceStore resources, params string[] urgent)
     {
-        thread = new Thread(() => Warm(resources, [.. urgent, ""])) { Name = "Resources", IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        thread = new Thread(() => Warm(resources, [.. urgent, ""])) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
         thread.Start();
     }
 
