@@ -3,7 +3,7 @@ namespace SixRealms.Game;
 // A side's action: the dash, the blows and the return, all timed by the monster's 伤害帧.
 public sealed partial class 战斗魔物
 {
-    private const float 伤害帧率 = 30;
+    public const float 伤害帧率 = 30;
     private const float 闪避距离 = 2;
 
     /// <summary>The figure's home, in world units: the place of the side itself.</summary>

@@ -8,6 +8,7 @@ public sealed class 事件模板
     public Type 目标种类 { get; }
     public IReadOnlyList<参数种类> 参数 { get; }
 
+    public bool 接受列表 { get; private init; }
     internal Action<事件系统, 事件运行> 应用 { get; }
 
     /// <summary>A template that acts on the first parameter's target, or on each of its list in turn.</summary>
@@ -25,6 +26,7 @@ public sealed class 事件模板
             };
             foreach (var 目标 in 目标列表)
                 效果(系统, 运行, 目标 is Node { IsDestroyed: true } ? throw new 事件失败(名称 + "不存在") : 目标);
-        });
+        })
+        { 接受列表 = 接受列表 };
     }
 }

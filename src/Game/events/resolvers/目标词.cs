@@ -30,6 +30,10 @@ public static class 目标词
     public const string 我方魔物 = "我方魔物";
     public const string 敌方魔物 = "敌方魔物";
 
+    /// <summary>The keywords that are not put together from a choice, filters and a noun.</summary>
+    public static IReadOnlyList<string> 固定词 { get; } =
+        [随机玩家, 当前玩家, 自选玩家, 全体玩家, 我方玩家, 敌方玩家, 当前地盘, 自选 + 地盘, 当前魔物, 我方魔物, 敌方魔物, 自选 + 魔物];
+
     /// <summary>In the order in which a keyword is searched for them.</summary>
     public static IReadOnlyList<string> 阵营次序 { get; } = [阵营名.尘寰, 阵营名.灵愈, 阵营名.秘法, 阵营名.灾祸, 阵营名.律令, 阵营名.乱流];
 

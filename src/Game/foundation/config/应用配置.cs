@@ -18,8 +18,8 @@ public sealed class 应用配置(string 文件名, 游戏数据 游戏数据) : 
 
     protected override IEnumerable<I可加载> 数据整理()
     {
-        Client_ID = Get("Client_ID");
-        Client_Token = Get("Client_Token");
+        Client_ID = Get(nameof(Client_ID));
+        Client_Token = Get(nameof(Client_Token));
         当前帧率 = 游戏数据.Stage.Platform.TargetFrameRate;
         return [];
     }

@@ -28,7 +28,7 @@ public sealed class 技能数据(string 文件名, 游戏数据 游戏数据) : 
         {
             foreach (var (键, 模板) in 表.生成记录(数据 => new 技能(数据, 游戏数据)))
             {
-                if (技能列表.TryAdd(键, 模板) && 可单独获得(模板))
+                if (技能列表.TryAdd(键, 模板) && 可单独获得(模板.名称))
                     分类.TryAdd(模板.事件名, 模板);
             }
         }

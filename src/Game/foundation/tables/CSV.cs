@@ -8,7 +8,7 @@ public class CSV : I可加载
 
     public const string 扩展名 = ".csv";
 
-    private const string 备注列 = "备注";
+    public const string 备注列 = "备注";
 
     public CSV(string 文件名, 游戏数据 游戏数据, bool 内置 = true) : this(游戏数据)
     {

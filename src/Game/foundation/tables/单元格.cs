@@ -8,6 +8,9 @@ public static class 单元格
     /// <summary>The cell that says "none".</summary>
     public const string 无 = "/";
 
+    public const string 是 = "是";
+    public const string 否 = "否";
+
     public static int 整数(string 文本) => int.Parse(文本, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
     public static float 小数(string 文本) => 是小数(文本, out var 值) ? 值 : throw new FormatException($"\"{文本}\" is not a number.");

@@ -5,6 +5,8 @@ namespace SixRealms.Game;
 /// <summary>The sound effects. Each plays the clip that is named after it.</summary>
 public sealed class 音效管理(游戏主控制 游戏主控制) : Component
 {
+    public static AudioClip 音效(string 名称) => new("声音/音效/" + 名称);
+
     public void 按钮按下() => 播放();
 
     public void 用手牌() => 播放();
@@ -27,7 +29,7 @@ public sealed class 音效管理(游戏主控制 游戏主控制) : Component
 
     public void 翻页() => 开局后播放();
 
-    private void 播放([CallerMemberName] string 名称 = "") => Stage.Audio.Effects.PlayOneShot(new AudioClip("声音/音效/" + 名称));
+    private void 播放([CallerMemberName] string 名称 = "") => Stage.Audio.Effects.PlayOneShot(音效(名称));
 
     /// <summary>Silent during the set-up, which deals out everybody's money and cards at once.</summary>
     private void 开局后播放([CallerMemberName] string 名称 = "")
