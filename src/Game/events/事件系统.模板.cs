@@ -7,9 +7,12 @@ namespace SixRealms.Game;
 public sealed partial class 事件系统
 {
     /// <summary>The one template without a row: it reads no parameters, and runs its parts one after another.</summary>
-    public const string 组合事件 = "组合事件";
+    public const string 组合事件 = 事件.组合模版;
 
     public const string 自选阵营 = "自选阵营";
+
+    /// <summary>All repetitions happen within one frame, so a count above this fails the run rather than freeze the game.</summary>
+    public const int 重复上限 = 100;
 
     public static IReadOnlyDictionary<string, 事件模板> 模板表 { get; } = new Dictionary<string, 事件模板>
     {
@@ -45,13 +48,13 @@ public sealed partial class 事件系统
 
     public static void 失去魔力(棋子 棋子, int 数值) => 棋子.耗魔(数值);
 
-    public static void 获得金钱_圈数(棋子 棋子, int 数值) => 获得金钱(棋子, 数值 * 棋子.圈数);
+    public static void 获得金钱_圈数(棋子 棋子, int 数值) => 获得金钱(棋子, 饱和.乘(数值, 棋子.圈数));
 
-    public static void 失去金钱_圈数(棋子 棋子, int 数值) => 失去金钱(棋子, 数值 * 棋子.圈数);
+    public static void 失去金钱_圈数(棋子 棋子, int 数值) => 失去金钱(棋子, 饱和.乘(数值, 棋子.圈数));
 
-    public static void 获得魔力_圈数(棋子 棋子, int 数值) => 获得魔力(棋子, 数值 * 棋子.圈数);
+    public static void 获得魔力_圈数(棋子 棋子, int 数值) => 获得魔力(棋子, 饱和.乘(数值, 棋子.圈数));
 
-    public static void 失去魔力_圈数(棋子 棋子, int 数值) => 失去魔力(棋子, 数值 * 棋子.圈数);
+    public static void 失去魔力_圈数(棋子 棋子, int 数值) => 失去魔力(棋子, 饱和.乘(数值, 棋子.圈数));
 
     public void 自选资源(int 数值, int 数值2) => 选项控制.自选资源.启用(数值, 数值2);
 
@@ -62,14 +65,14 @@ public sealed partial class 事件系统
     private static 事件模板 重复<T>(P[] 参数, Action<事件系统, 事件运行, T> 效果) where T : class, I状态载体 =>
         对<T>(参数, (系统, 运行, 目标) =>
         {
-            for (var 次数 = 系统.数值(运行, 2); 次数 > 0; 次数--)
+            for (var 次数 = 系统.重复次数(运行); 次数 > 0; 次数--)
                 效果(系统, 运行, 目标);
         });
 
     private static 事件模板 获得状态<T>() where T : class, I状态载体 =>
         对<T>([P.状态, P.数值, P.可选数值], (系统, 运行, 载体) =>
         {
-            var 次数 = 系统.数值(运行, 2);
+            var 次数 = 系统.重复次数(运行);
             var 持续时间 = 运行.参数列表.Count == 4 ? 系统.数值(运行, 3) : 0;
             for (; 次数 > 0; 次数--)
             {
@@ -97,6 +100,8 @@ public sealed partial class 事件系统
     private static 地图格? 传送终点(object? 参数, 棋子 玩家) => 参数 is 地图格 { IsDestroyed: true } ? 最近机会事件(玩家) : 参数 as 地图格;
 
     private int 数值(事件运行 运行, int 位置) => 数值解析(运行.文本(位置));
+
+    private int 重复次数(事件运行 运行) => 数值(运行, 2) is <= 重复上限 and var 次数 ? 次数 : throw new 事件失败("次数过多");
 
     private 卡牌 所指卡牌(事件运行 运行, 棋子 玩家) => 卡牌解析(运行.文本(1), 玩家) ?? throw new 事件失败("卡牌不存在");
 

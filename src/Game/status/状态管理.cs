@@ -14,16 +14,18 @@ public sealed partial class 状态管理(游戏主控制 游戏主控制) : Comp
 
     /// <summary>What the bearer's rules add to a number. Each amount is taken of the same base.</summary>
     public int 数值结算(I状态载体? 载体, int 原数值, string 类型) => 载体 is null ? 0
-        : 匹配(载体, 规则类别.结算类, 类型).Aggregate(0, (合计, 规则) => 规则.类型 is [_, _, var 变化, ..] ? 合计 + 数值处理(原数值, 变化) : 合计);
+        : 匹配(载体, 规则类别.结算类, 类型).Select(规则 => 规则.类型 is [_, _, var 变化, ..] ? 数值处理(原数值, 变化) : 0).Aggregate(0, 饱和.加);
 
     /// <summary>The number with what the bearer's rules add to it.</summary>
-    public int 修正(I状态载体? 载体, int 原数值, string 类型) => 原数值 + 数值结算(载体, 原数值, 类型);
+    public int 修正(I状态载体? 载体, int 原数值, string 类型) => 饱和.加(原数值, 数值结算(载体, 原数值, 类型));
 
     /// <summary>The value of N, a-b, N% or a-b% against a base; 0 for any other text.</summary>
     public int 数值处理(int 原数值, string 变化数值)
     {
-        var 数值 = 数量文本.取值(变化数值.Replace("%", ""), Stage.Random) ?? 0;
-        return 变化数值.Contains('%') ? 原数值 * 数值 / 100 : 数值;
+        if (数量文本.取值(变化数值.Replace("%", ""), Stage.Random) is { } 数值)
+            return 变化数值.Contains('%') ? 饱和.百分比(原数值, 数值) : 数值;
+        Tool.日志输出("数值出错" + 变化数值);
+        return 0;
     }
 
     /// <summary>A monster's skills are shared templates without a bearer; they take the one that is asked.</summary>
