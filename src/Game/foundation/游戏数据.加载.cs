@@ -34,6 +34,7 @@ public sealed partial class 游戏数据
 
         下一步(加载标题.加载卡牌数据);
         yield return 加载.等待(卡牌数据 = new("游戏数据/卡牌数据", this));
+        界面控制.编辑卡组界面.初始化();
         yield return Wait.Seconds(停顿);
 
         下一步(加载标题.加载角色数据);

@@ -51,6 +51,9 @@ public sealed class 卡牌 : I可加载
     public 事件? 事件 { get; }
     public bool 加载完成 { get; private set; }
 
+    /// <summary>The most copies that one deck may hold.</summary>
+    public int 携带上限 => 稀有度 < 4 ? 2 : 1;
+
     private IEnumerator<Wait> 资源加载(string 立绘路径, ResourceStore 资源)
     {
         yield return 加载.资源(资源.LoadPicture($"{卡牌类型}图像/{立绘路径}"), 图 => 立绘 = 图);

@@ -20,6 +20,7 @@ public sealed class 界面控制(游戏数据 游戏数据) : Component
     public 创建房间界面 创建房间界面 => field ??= Stage.Find<创建房间界面>();
     public 选择角色界面 选择角色界面 => field ??= Stage.Find<选择角色界面>();
     public 选择卡组界面 选择卡组界面 => field ??= Stage.Find<选择卡组界面>();
+    public 编辑卡组界面 编辑卡组界面 => field ??= Stage.Find<编辑卡组界面>();
     public 房间界面 房间界面 => field ??= Stage.Find<房间界面>();
     public 教程界面 教程界面 => field ??= Stage.Find<教程界面>();
     public 获得物品界面 获得物品 => field ??= Stage.Find<获得物品界面>();

@@ -11,15 +11,18 @@ public sealed class 已选卡牌 : Component
     public required Image 背景图 { get; init; }
     public 卡牌 卡牌 { get; private set; } = new();
 
+    /// <summary>None for a row that only lists a deck, and so knows no limit.</summary>
+    public 编辑卡组界面? 编辑卡组界面 { get; private set; }
+
     public int 数量
     {
         get;
         private set => (field, 数量文本.Text, Visible) = (value, $"{value}", value > 0);
     }
 
-    public void 初始化(卡牌 卡牌)
+    public void 初始化(卡牌 卡牌, 编辑卡组界面? 编辑卡组界面 = null)
     {
-        this.卡牌 = 卡牌;
+        (this.卡牌, this.编辑卡组界面) = (卡牌, 编辑卡组界面);
         卡牌名称.Text = 卡牌.名称;
         魔力消耗.Text = $"{卡牌.魔力消耗}";
         var 底色 = 卡牌.魔物?.阵营 ?? (卡牌.卡牌类型 == 卡牌种类.战斗卡 ? "战斗" : "道具");
@@ -27,5 +30,28 @@ public sealed class 已选卡牌 : Component
         数量 = 0;
     }
 
-    public void 选择() => 数量++;
+    public void 选择()
+    {
+        if (编辑卡组界面?.卡牌列表[卡牌].数量 <= 0)
+            return;
+        if (编辑卡组界面 is { } 界面 && (界面.总张数 >= 卡组.标准张数 || 数量 >= 卡牌.携带上限))
+        {
+            界面.提示("卡牌已达上限");
+            return;
+        }
+        数量++;
+        编辑卡组界面?.剩余更新(卡牌);
+    }
+
+    public void 取消选择()
+    {
+        if (数量 == 0)
+            return;
+        数量--;
+        编辑卡组界面?.剩余更新(卡牌);
+        if (数量 == 0)
+            编辑卡组界面?.选中首行();
+    }
+
+    public void 选中() => 编辑卡组界面?.卡牌列表[卡牌].选择卡牌();
 }

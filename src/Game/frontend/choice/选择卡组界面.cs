@@ -89,10 +89,13 @@ public sealed class 选择卡组界面(界面控制 界面控制) : 界面模板
     public void 创建新卡组()
     {
         选中卡组?.选择();
+        界面控制.编辑卡组界面.启用(null);
     }
 
     public void 编辑卡组()
     {
+        if (选中卡组 is not null)
+            界面控制.编辑卡组界面.启用(选中卡组.卡组);
     }
 
     public void 删除() => 选中卡组?.删除();

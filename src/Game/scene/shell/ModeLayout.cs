@@ -24,7 +24,7 @@ public static class ModeLayout
                 Poster("剧情", "剧情模式", "尚未开放", screen.剧情模式),
                 Poster("自由", "自由模式", "与电脑或身边的朋友来一局", screen.自由模式, Pressable(GoldEdgedNight) with { Swell = NightTile.Swell }),
                 Poster("收藏", "收藏", "挑选角色，构筑卡组", screen.收藏),
-                Poster("商店", "商店", "用钻石与碎片换取卡包", () => { })).At(0, 10),
+                Poster("商店", "商店", "用钻石与碎片换取卡包", () => 界面.兑换界面.启用())).At(0, 10),
             Row(state, screen.离线按钮, screen.在线按钮).On(NightPill, new Insets(40, 14, 16, 14)).At(Align.Bottom, 0, -50));
     }
 }
