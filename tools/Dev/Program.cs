@@ -1,9 +1,11 @@
 using SixRealms.Dev;
+using SixRealms.Dev.Lint;
 using SixRealms.Dev.Sound;
 
 Verb[] verbs =
 [
     new("balance", "[OPTION=CHOICE...] [--matches N] [--seed S]", "measures win rates, length and battles of computer matches", BalanceVerb.Run),
+    new("lint", "[FOLDER]", "finds the faults of the built-in tables and art, or of an override folder", LintVerb.Run),
     new("picture", "PATH... [--clip NAME] [--time SECONDS] [--out FILE]", "draws pictures and skeletons as the game would", PictureVerb.Run),
     new("soak", "[--matches N] [--seed S] [--leaks]", "plays computer seats over all room options, checking every match", SoakVerb.Run),
     new("sound", "[NAME...] [--out FOLDER]", "renders the music and effects from their scores and measures them", SoundVerb.Run),

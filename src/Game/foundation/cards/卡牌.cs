@@ -52,7 +52,9 @@ public sealed class 卡牌 : I可加载
     public bool 加载完成 { get; private set; }
 
     /// <summary>The most copies that one deck may hold.</summary>
-    public int 携带上限 => 稀有度 < 4 ? 2 : 1;
+    public int 携带上限 => 同名上限(稀有度);
+
+    public static int 同名上限(int 稀有度) => 稀有度 < 4 ? 2 : 1;
 
     private IEnumerator<Wait> 资源加载(string 立绘路径, ResourceStore 资源)
     {

@@ -8,7 +8,7 @@ namespace SixRealms.Game;
 public sealed class Tool : Component
 {
     private const int 保留日志数 = 10;
-    private const int 数字零的图号 = 20;
+    public const int 数字零的图号 = 20;
 
     private string? _logFileName;
 

@@ -3,6 +3,9 @@ namespace SixRealms.Game;
 /// <summary>One row of a deck list: a card and its number of copies. It is hidden while there are none.</summary>
 public sealed class 已选卡牌 : Component
 {
+    public const string 道具底色 = "道具";
+    public const string 战斗底色 = "战斗";
+
     public required Button 按钮 { get; init; }
     public required Label 卡牌名称 { get; init; }
     public required Label 数量文本 { get; init; }
@@ -25,7 +28,7 @@ public sealed class 已选卡牌 : Component
         (this.卡牌, this.编辑卡组界面) = (卡牌, 编辑卡组界面);
         卡牌名称.Text = 卡牌.名称;
         魔力消耗.Text = $"{卡牌.魔力消耗}";
-        var 底色 = 卡牌.魔物?.阵营 ?? (卡牌.卡牌类型 == 卡牌种类.战斗卡 ? "战斗" : "道具");
+        var 底色 = 卡牌.魔物?.阵营 ?? (卡牌.卡牌类型 == 卡牌种类.战斗卡 ? 战斗底色 : 道具底色);
         背景图.Picture = Stage.Resources.GetPicture("卡牌/条目/" + 底色) ?? 背景图.Picture;
         数量 = 0;
     }

@@ -7,9 +7,12 @@ public sealed class 用户收藏(游戏数据 游戏数据)
     public const string 碎片 = "碎片数量";
     public const string 卡包 = "卡包数量";
 
-    private const string 已查看后缀 = "已查看";
+    public const string 已查看后缀 = "已查看";
+
     private const int 赠送稀有度 = 1;
     private const int 赠送张数 = 2;
+
+    public static IReadOnlyList<string> 全部余额 { get; } = [钻石, 碎片, 卡包];
 
     private Preferences 偏好 => 游戏数据.Stage.Preferences;
 
