@@ -77,7 +77,11 @@ public sealed partial class 编辑卡组界面(界面控制 界面控制) : 界�
 
     public void 卡牌数量更新() => 已选数量.Text = $"({总张数}/{卡组.标准张数})";
 
-    public void 添加() => 改动选中行(行 => 行.选择());
+    public void 添加() => 改动选中行(行 =>
+    {
+        行.选择();
+        滚动到(行);
+    });
 
     public void 删除() => 改动选中行(行 => 行.取消选择());
 
@@ -120,6 +124,13 @@ public sealed partial class 编辑卡组界面(界面控制 界面控制) : 界�
             return;
         改动(已选列表[选中卡牌.卡牌]);
         卡牌数量更新();
+    }
+
+    private void 滚动到(已选卡牌 行)
+    {
+        List<已选卡牌> 各行 = [.. 已选列表.Values.Where(各 => 各.Visible)];
+        if (行.Visible && 各行.Count > 1)
+            已选卡牌滑动视图.VerticalPosition = 1 - 各行.IndexOf(行) / (各行.Count - 1f);
     }
 
     private void 标记选中(bool 选中)

@@ -102,14 +102,14 @@ public static class EditorLayout
         bool IsFull() => screen.总张数 == 卡组.标准张数;
         var bar = Shape(new BoxStyle(Color.White, 6)).Sized(0, 12).At(Align.Left)
             .Bind(b => (b.Width, b.Tint) = (BarWidth * screen.总张数 / 卡组.标准张数, IsFull() ? Palette.Good : Palette.GoldBottom));
-        var hint = Text("点击卡牌下方的“加入”，\n凑满40张即可保存。", Small.Sized(28) with { LineHeight = 1.6f });
+        var hint = Text("点击卡牌下方的“添加”，\n凑满40张即可保存。", Small.Sized(28) with { LineHeight = 1.6f });
         return Column(12,
             Row(0, screen.卡组名, screen.已选数量),
             Shape(Well).Sized(BarWidth, 12).With(bar),
             screen.已选卡牌滑动视图.With(hint.ShownWhen(() => screen.总张数 == 0)),
             Row(12,
-                Button("添加", screen.添加).Sized(194, 64).EnabledWhen(() => screen.选中卡牌?.数量 > 0),
-                Button("移除", screen.删除).Sized(194, 64).EnabledWhen(() => screen.选中卡牌 is { } tile && screen.已选列表[tile.卡牌].数量 > 0)),
+                Button("添加选中", screen.添加).Sized(194, 64).EnabledWhen(() => screen.选中卡牌?.数量 > 0),
+                Button("移除选中", screen.删除).Sized(194, 64).EnabledWhen(() => screen.选中卡牌 is { } tile && screen.已选列表[tile.卡牌].数量 > 0)),
             Button("保存", screen.保存, Primary).Sized(400, 84));
     }
 

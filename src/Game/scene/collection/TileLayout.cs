@@ -31,7 +31,7 @@ public static class TileLayout
     public static 卡牌图鉴 Catalogue(string kind)
     {
         var (tile, card) = Tile(kind);
-        var add = new Button(AddLook, Add).Sized(116, 38).At(Align.BottomRight, -6).With(Row(4, Icon("加", 22), Text("加入", Body.Sized(22).Outlined())));
+        var add = new Button(AddLook, Add).Sized(116, 38).At(Align.BottomRight, -6).With(Row(4, Icon("加", 22), Text("添加", Body.Sized(22).Outlined())));
         tile.卡面.Bind(face => face.Tint = tile.数量 > 0 ? Color.White : Color.Grey(0.55f));
         card.At(Align.Top).Touchable().Bind(_ => card.Position = new Vector2(0, tile.Stage.Pointer.Hovered == card ? -4 : 0));
         return tile.Sized(CatalogueSize.X, CatalogueSize.Y)
@@ -58,7 +58,7 @@ public static class TileLayout
     {
         var (tile, card) = Tile(kind);
         var back = new Image("卡牌/卡背") { Size = card.Size };
-        var shine = new Image("界面/光芒").Sized(620, 620);
+        var shine = new Image("界面/光芒").Sized(560, 560);
         var halo = Shape(new BoxStyle(Color.White.WithAlpha(0.45f), 24) { Border = Color.White, BorderWidth = 4 }).Sized(226, 316);
         var turning = new Node().With(halo, back, card).Bind(node =>
         {
@@ -71,9 +71,12 @@ public static class TileLayout
             var glow = RarityColour(tile.卡牌.稀有度);
             halo.Visible = shine.Visible = tile.卡牌.稀有度 >= 3;
             halo.Tint = glow.WithAlpha(0.8f + 0.2f * MathF.Sin(tile.Age * 4));
-            (shine.Tint, shine.Rotation) = (glow.WithAlpha(Ease.Out(turn) * (tile.卡牌.稀有度 >= 4 ? 1 : 0.7f)), tile.Age * 18);
+            (shine.Tint, shine.Rotation) = (glow.WithAlpha(Ease.Out(turn)), tile.Age * 18);
         });
-        return tile.Sized(DrawnSize.X, DrawnSize.Y).Set(t => t.Compact = true).With(shine, turning);
+
+        // The rays are narrowed so as not to fall on the cards beside this one.
+        var narrowed = new Node { Scale = new Vector2(0.68f, 1) }.With(shine);
+        return tile.Sized(DrawnSize.X, DrawnSize.Y).Set(t => t.Compact = true).With(narrowed, turning);
     }
 
     private static (卡牌图鉴 Tile, Node Card) Tile(string kind, bool withNotes = false)
