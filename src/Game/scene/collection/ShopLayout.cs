@@ -45,7 +45,8 @@ public static class ShopLayout
     {
         var pack = new Image("界面/卡包")
             .Bind(p => (p.Position, p.Rotation) = (new Vector2(0, 10 * MathF.Sin(p.Age * 1.6f)), 2 * MathF.Sin(p.Age * 1.1f)));
-        var stock = Row(Text("", Body.Sized(34).Inked()).Showing(() => $"×{screen.卡包}")).On(ParchmentPill, new Insets(24, 6)).At(Align.BottomRight, 40, -30);
+        var stock = Row(Text("", Body.Sized(34).Inked()).Showing(() => $"×{screen.卡包}"))
+            .On(ParchmentPill, new Insets(24, 6)).At(Align.BottomRight, 40, -30);
         var odds = 兑换界面.概率表.Reverse().Select(odds => Text($"{odds.稀有度}星 {odds.概率}%", Small.Coloured(TileLayout.RarityColour(odds.稀有度))));
         return new Node().Fill().With(
             OpeningLayout.Rays(800).At(0, -120).Bind(rays => rays.Alpha = screen.卡包 > 0 ? 0.9f : 0.25f),

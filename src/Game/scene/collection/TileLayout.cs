@@ -15,7 +15,8 @@ public static class TileLayout
     private const float TurnSeconds = 0.3f;
 
     private static readonly BoxStyle Badge = Edged(Color.Hex(0xff8a70), Palette.Bad, 999) with { BorderWidth = 3, ShadowDrop = 0 };
-    private static readonly ButtonStyle AddLook = Pressable(Edged(Color.Hex(0x7bd98a), Color.Hex(0x35995a), 999) with { BorderWidth = 3, ShadowDrop = 0 });
+    private static readonly ButtonStyle AddLook =
+        Pressable(Edged(Color.Hex(0x7bd98a), Color.Hex(0x35995a), 999) with { BorderWidth = 3, ShadowDrop = 0 });
 
     /// <summary>The colour of the quality mark on a card's frame.</summary>
     public static Color RarityColour(int rarity) => Color.Hex(rarity switch
@@ -31,7 +32,8 @@ public static class TileLayout
     public static 卡牌图鉴 Catalogue(string kind)
     {
         var (tile, card) = Tile(kind);
-        var add = new Button(AddLook, Add).Sized(116, 38).At(Align.BottomRight, -6).With(Row(4, Icon("加", 22), Text("添加", Body.Sized(22).Outlined())));
+        var add = new Button(AddLook, Add).Sized(116, 38).At(Align.BottomRight, -6)
+            .With(Row(4, Icon("加", 22), Text("添加", Body.Sized(22).Outlined())));
         tile.卡面.Bind(face => face.Tint = tile.数量 > 0 ? Color.White : Color.Grey(0.55f));
         card.At(Align.Top).Touchable().Bind(_ => card.Position = new Vector2(0, tile.Stage.Pointer.Hovered == card ? -4 : 0));
         return tile.Sized(CatalogueSize.X, CatalogueSize.Y)
