@@ -111,6 +111,9 @@ public sealed class AI(游戏主控制 游戏主控制) : Component
         {
             if (面板.仍在等待(开启))
                 操作(面板);
+            // The panel may have refused the answer, as when a price with a chance in it has risen since.
+            if (面板.仍在等待(开启))
+                面板.默认操作();
         });
     }
 

@@ -73,6 +73,8 @@ public sealed partial class 游戏主控制 : Component
     /// <summary>Ends whatever a match has left running or open. Every way out of a match, and every set-up, goes through here.</summary>
     public void 收场()
     {
+        if (游戏中)
+            界面控制.提示板.清空排队();
         游戏中 = 等待结算 = 时间控制.时间流逝 = false;
         StopSequences();
         foreach (var 宿主 in Descendants<Node>().Concat(界面控制.游戏主界面.Descendants<Node>()).ToList())

@@ -19,6 +19,8 @@ public sealed class 提示板(游戏数据 游戏数据, Func<提示> 提示预�
             Start(依次显示());
     }
 
+    public void 清空排队() => 队列.Clear();
+
     private IEnumerator<Wait> 依次显示()
     {
         排队中 = true;

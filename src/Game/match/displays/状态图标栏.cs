@@ -1,6 +1,6 @@
 namespace SixRealms.Game;
 
-/// <summary>The icons of a bearer's skills and then its statuses, one per kind with a count of layers.</summary>
+/// <summary>The icons of a bearer's skills, newest first, and then its statuses, one per kind with a count of layers.</summary>
 public sealed class 状态图标栏 : Component
 {
     private readonly List<状态> 已显示 = [];
@@ -27,7 +27,7 @@ public sealed class 状态图标栏 : Component
         已显示.AddRange([.. 载体.拥有技能, .. 载体.拥有状态]);
 
         var 旧图标 = 容器.Children.OfType<状态显示>().ToList();
-        foreach (var 各层 in 已显示.GroupBy(状态 => (状态.ID, 状态.名称)))
+        foreach (var 各层 in 分层(载体.拥有技能).Reverse().Concat(分层(载体.拥有状态)))
         {
             var 图标 = 旧图标.Find(图标 => 图标.叠加状态 is [var 首层, ..] && (首层.ID, 首层.名称) == 各层.Key) ?? 状态预制件();
             旧图标.Remove(图标);
@@ -35,6 +35,8 @@ public sealed class 状态图标栏 : Component
         }
         旧图标.ForEach(图标 => 图标.Destroy());
     }
+
+    private static IEnumerable<IGrouping<(int, string), 状态>> 分层(IEnumerable<状态> 列表) => 列表.GroupBy(状态 => (状态.ID, 状态.名称));
 
     private bool 没有变化(I状态载体 载体)
     {
