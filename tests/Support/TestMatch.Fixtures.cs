@@ -29,10 +29,11 @@ public sealed partial class TestMatch
     }
 
     /// <summary>An item or battle card that fires this event and costs 1 mana.</summary>
-    public 卡牌 Card(事件 fires, string cells = "", string kind = 卡牌种类.道具卡)
+    public 卡牌 Card(事件? fires, string cells = "", string kind = 卡牌种类.道具卡)
     {
         var row = Row($"魔力消耗=1 金钱消耗=0 稀有度=1 优先级=0 说明=/ 立绘=/ {cells}");
-        (kind == 卡牌种类.战斗卡 ? 数据.事件数据.战斗事件 : 数据.事件数据.道具事件)[row["名称"]] = fires;
+        if (fires is not null)
+            (kind == 卡牌种类.战斗卡 ? 数据.事件数据.战斗事件 : 数据.事件数据.道具事件)[row["名称"]] = fires;
         return new 卡牌(lastId, row, 数据, kind);
     }
 
@@ -41,6 +42,13 @@ public sealed partial class TestMatch
     {
         数据.事件数据.机会事件.Clear();
         数据.事件数据.机会事件.Add(only.事件名, only);
+    }
+
+    /// <summary>Makes these the only skills that the start offers.</summary>
+    public void Teach(params 技能[] only)
+    {
+        数据.技能数据.普通技能.Clear();
+        Array.ForEach(only, skill => 数据.技能数据.普通技能.Add(skill.名称, skill));
     }
 
     public 手牌 Give(棋子 piece, 卡牌 card)

@@ -84,7 +84,7 @@ public sealed partial class TestMatch
     {
         if (target is 棋子 piece)
         {
-            Host.Press(piece.资源显示.Descendants<Node>().First(node => node.Tag == 触摸标签.玩家数据).CanvasBounds.Centre);
+            Host.Press(piece.资源显示.Descendants<Node>().First(node => node.Tag == 触摸标签.玩家数据));
             return;
         }
         var plot = Assert.IsType<地图格>(target.所在格).Descendants<Node>().First(node => node.Tag == 触摸标签.地盘);

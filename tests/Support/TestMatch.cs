@@ -30,6 +30,7 @@ public sealed partial class TestMatch : IDisposable
     public 棋子 丙 => 控制.全部棋子[2];
     public 棋子 丁 => 控制.全部棋子[3];
     public 棋子 Acting => 控制.当前行动棋子;
+    public int Diamonds => Game.界面.兑换界面.钻石;
 
     /// <summary>Counted from 1, the start.</summary>
     public 地图格 Cell(int id) => 控制.地图控制.地图列表[id - 1];
@@ -56,8 +57,7 @@ public sealed partial class TestMatch : IDisposable
             seat.玩家?.更改昵称($"{Names[index]}");
             if (!setup.CharacterSkills)
                 seat.角色?.技能列表.Clear();
-            if (!setup.RealDecks)
-                seat.卡组 = Blanks();
+            seat.卡组 = setup.RealDecks ? seat.卡组 ?? 数据.卡组数据.预设Get(卡组数据.默认卡组) : Blanks();
         }
         Game.Press("开始游戏");
         WaitFor(选项.前进选项);
