@@ -29,9 +29,11 @@ public sealed partial class 战斗魔物(游戏主控制 游戏主控制) : Comp
         (魔物, 对手) = (参战魔物, 敌方);
         信息.初始化(参战魔物);
         参战魔物.清空额外生命值();
+        战斗模型.WorldPosition = 原位置;
         参战魔物.穿上(战斗模型);
         参战魔物.播放动画(战斗模型, 魔物动画.待机);
-        战斗模型.WorldPosition = 原位置;
+        // A card or a status may kill it at any moment.
+        After(Wait.Until(() => !存活), 倒下);
     }
 
     public void 已准备(IReadOnlyList<战斗卡手牌?> 列表)
@@ -68,7 +70,12 @@ public sealed partial class 战斗魔物(游戏主控制 游戏主控制) : Comp
         (魔物, 对手, 战斗卡, 准备) = (null, null, [], false);
     }
 
-    internal Sequence 表演(string 动画名) => Start(出战.播放动画一次(战斗模型, 动画名));
+    /// <summary>A monster that has evolved since its last clip plays this one in its new form.</summary>
+    internal Sequence 表演(string 动画名)
+    {
+        出战.穿上(战斗模型);
+        return Start(出战.播放动画一次(战斗模型, 动画名));
+    }
 
     internal void 倒下()
     {

@@ -31,7 +31,8 @@ public sealed partial class 战斗魔物
             }
         }
 
-        Start(移动至目标位置(原位置, 返回: true));
+        if (存活)
+            Start(移动至目标位置(原位置, 返回: true));
         yield return Wait.Seconds(出手时间);
         if (存活)
             状态管理.触发回合结束事件(出战);
@@ -45,6 +46,8 @@ public sealed partial class 战斗魔物
         表演(落空 ? 魔物动画.落空 : 魔物动画.命中);
         var 时长 = 战斗模型.Length / 游戏主控制.节奏;
         yield return Wait.Seconds(出手时间);
+        if (!存活)
+            yield break;
 
         var 躲闪 = 落空 ? 目标.Start(目标.闪避()) : null;
         if (!落空)

@@ -26,7 +26,7 @@ public sealed partial class 魔物
     {
         // The fallen stay down while they fade.
         if (模型.ClipName is not (魔物动画.待机 or 魔物动画.死亡))
-            模型.Play(魔物动画.待机, loop: true);
+            播放动画(模型, 魔物动画.待机);
     });
 
     public void 播放动画_高兴(Figure 模型) => 游戏主控制.魔物管理.Start(播放动画一次(模型, 魔物动画.高兴));

@@ -6,7 +6,7 @@ public sealed partial class 魔物
     /// <summary>None for a template.</summary>
     public 棋子? 所属玩家 { get; }
 
-    /// <summary>The cell that it garrisons. A dead monster keeps it, for its last words.</summary>
+    /// <summary>The cell that it garrisons. It is kept after leaving, so that a dead monster has it for its last words.</summary>
     public 地图格? 驻守地盘 { get; private set; }
 
     /// <summary>The cell's figure, for as long as it shows this monster.</summary>
@@ -44,7 +44,6 @@ public sealed partial class 魔物
     public void 回收()
     {
         离开地盘();
-        驻守地盘 = null;
         主人.牌库.失去魔物(this);
     }
 

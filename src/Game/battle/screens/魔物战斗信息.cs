@@ -5,7 +5,7 @@ public sealed class 魔物战斗信息(游戏主控制 游戏主控制) : Compon
 {
     private const float 每秒条数 = 2;
 
-    private (int 攻击, int 防御, int 生命, int 上限, int 魔力, int 金钱)? 已显示;
+    private (string 名称, int 攻击, int 防御, int 生命, int 上限, int 魔力, int 金钱)? 已显示;
 
     /// <summary>The whole bar.</summary>
     public required Node 总血量 { get; init; }
@@ -73,10 +73,11 @@ public sealed class 魔物战斗信息(游戏主控制 游戏主控制) : Compon
 
     private void 数值更新(魔物 魔物)
     {
-        var 数值 = (魔物.攻击力, 魔物.防御力, 魔物.生命值, 魔物.基础生命值上限, 魔物.主人.魔力, 魔物.主人.金钱);
+        var 数值 = (魔物.名称, 魔物.攻击力, 魔物.防御力, 魔物.生命值, 魔物.基础生命值上限, 魔物.主人.魔力, 魔物.主人.金钱);
         if (已显示 == 数值)
             return;
         已显示 = 数值;
+        魔物信息.Text = 数值.名称;
         // The digit sprites have no minus sign, which would show -3 as 3.
         魔物攻击.Text = Tool.数字转换($"{Math.Max(数值.攻击力, 0)}", 1);
         魔物防御.Text = Tool.数字转换($"{Math.Max(数值.防御力, 0)}", 1);
