@@ -49,7 +49,7 @@ public sealed partial class 战斗魔物
         if (!存活)
             yield break;
 
-        var 躲闪 = 落空 ? 目标.Start(目标.闪避()) : null;
+        var 躲闪 = 落空 && 目标.存活 ? 目标.Start(目标.闪避()) : null;
         if (!落空)
             击中(目标);
         yield return Wait.Until(() => Stage.Clock.Since(开始) >= 时长);

@@ -9,14 +9,15 @@ internal static class BattleLayout
 {
     private const int Attacker = -1;
     private const int Defender = 1;
+    private const float Shake = 12;
 
     public static 战斗界面 Build(游戏主控制 控制)
     {
-        var (attacker, defender) = (Fighter(控制, Attacker), Fighter(控制, Defender));
+        var (attacker, defender) = (FighterLayout.Build(控制, Attacker), FighterLayout.Build(控制, Defender));
         var battle = new 战斗控制(控制) { 攻方 = attacker, 守方 = defender, 备战界面 = PreparationLayout.Build(控制) };
         var screen = new 战斗界面(控制)
         {
-            背景 = new Image().Fill().Touchable(),
+            背景 = Backdrop(attacker, defender),
             背景图 = 阵营 => 控制.Stage.Resources.GetPicture("战斗/背景/" + 阵营),
             阵营徽记 = 阵营 => 控制.Stage.Resources.GetPicture("战斗/徽记/" + 阵营),
             攻方克制 = Counter(Attacker),
@@ -24,59 +25,61 @@ internal static class BattleLayout
             克制关系 = [Arrow("战斗/克制", 1), Arrow("战斗/互克", 1), Arrow("战斗/克制", -1)],
             Covers = true,
         };
-        var round = Text("", Heading.Sized(36)).Showing(
-            () => Math.Min(battle.回合数, 战斗控制.回合上限), count => count == 0 ? "备战" : $"第 {count} / {战斗控制.回合上限} 回合");
 
         return screen.AsLayer(
         [
             screen.背景,
             new Node().With(attacker, defender),
-            HealthChange(attacker, Attacker),
-            HealthChange(defender, Defender),
+            FighterLayout.Effects(attacker, Attacker),
+            FighterLayout.Effects(defender, Defender),
             screen.攻方克制,
             screen.守方克制,
             .. screen.克制关系,
-            Row(round).On(GoldEdgedNight with { Radius = 40 }, new Insets(32, 12)).At(Align.Bottom, 0, -100),
+            Progress(battle),
             attacker.信息,
             defender.信息,
-            FiredCards(attacker, Attacker),
-            FiredCards(defender, Defender),
+            Ready(battle, attacker, Attacker),
+            Ready(battle, defender, Defender),
+            FiredCards(battle, attacker, Attacker),
+            FiredCards(battle, defender, Defender),
             battle,
             battle.备战界面,
+            FighterPanelLayout.Note(attacker.信息, Attacker),
+            FighterPanelLayout.Note(defender.信息, Defender),
         ]);
     }
 
-    private static 战斗魔物 Fighter(游戏主控制 控制, int side)
+    /// <summary>The round, and the outcome as soon as it is plain. It swells whenever it changes.</summary>
+    private static Line Progress(战斗控制 battle)
     {
-        var figure = new Figure().Scaled(0.48f);
-        var shadow = Shape(new BoxStyle(Ink.WithAlpha(0.25f)) { Oval = true }).Sized(320, 60).Bind(oval => (oval.Position, oval.Alpha) = (figure.Position, figure.Alpha));
-        var fighter = new 战斗魔物(控制) { 战斗模型 = figure, 信息 = FighterPanelLayout.Build(控制, side), Scale = new Vector2(-side, 1) };
-        var ready = Text("已准备", Heading.Sized(34).Outlined()).At(0, 54).Set(text => text.Scale = fighter.Scale)
-            .Bind(text => text.Visible = fighter.准备 && 控制.战斗控制.回合数 == 0);
-        return fighter.At(side * 340, 220).With(shadow, figure, ready);
-    }
-
-    /// <summary>The hit points just lost or gained, floating up from the fighter.</summary>
-    private static Label HealthChange(战斗魔物 fighter, int side)
-    {
-        (魔物? Monster, int Health) seen = default;
-        return Text("", Body.Sized(84).Outlined()).Hidden().Bind(number =>
-        {
-            var now = (Monster: fighter.魔物, Health: fighter.魔物?.生命值 ?? 0);
-            if (now.Monster == seen.Monster && now.Health != seen.Health)
+        var words = Text("", Heading.Sized(36)).Showing(
+            () => (battle.回合数, battle.攻方.魔物?.死亡检测(), battle.守方.魔物?.死亡检测()),
+            state => state switch
             {
-                number.Text = $"{now.Health - seen.Health:+0;-0}";
-                number.Tint = now.Health < seen.Health ? Color.Hex(0xff7a66) : Color.Hex(0x9af08a);
-                // Showing it afresh restarts its age.
-                number.Visible = false;
-                number.Visible = true;
-            }
-            seen = now;
-            number.Visible &= number.Age < 1.1f;
-            number.Alpha = 1 - Ease.In((number.Age - 0.6f) / 0.5f);
-            number.Position = new Vector2(side * 470, -130 - 90 * Ease.Out(number.Age / 0.6f));
+                (0, _, _) => "备战",
+                ( > 战斗控制.回合上限, _, _) or (_, true, false) => "防守成功",
+                (_, true, _) => "同归于尽",
+                (_, _, true) => "攻打成功",
+                _ => $"第 {state.回合数} / {战斗控制.回合上限} 回合",
+            });
+        var (shown, since) = ("", 0f);
+        return Row(words).On(GoldEdgedNight with { Radius = 40 }, new Insets(32, 12)).At(0, 410).Bind(pill =>
+        {
+            if (words.Text != shown)
+                (shown, since) = (words.Text, pill.Age);
+            pill.Scale = new Vector2(1.5f - 0.5f * Ease.Overshoot((pill.Age - since) / 0.4f));
         });
     }
+
+    /// <summary>The backdrop reaches past the canvas by as much as a blow shakes it.</summary>
+    private static Image Backdrop(战斗魔物 attacker, 战斗魔物 defender) => new Image { Fit = ImageFit.Stretch }
+        .Sized(Canvas.Width + 2 * Shake, Canvas.Height).Touchable()
+        .Bind(image => image.At(Shake * Math.Max(FighterLayout.Jolt(attacker), FighterLayout.Jolt(defender)) * Widgets.Wave(image, 0.09f), 0));
+
+    private static Line Ready(战斗控制 battle, 战斗魔物 fighter, int side) =>
+        Row(6, Icon("勾", 26), Text("已准备", Body.Sized(24)))
+            .On(NightPill with { Fill = Good.Towards(Ink, 0.25f), FillBottom = null, BorderWidth = 3 }, new Insets(18, 4))
+            .At(side * 592, -310).Bind(mark => mark.Visible = fighter.准备 && battle.回合数 == 0).PopsUp();
 
     private static 克制显示 Counter(int side)
     {
@@ -93,9 +96,11 @@ internal static class BattleLayout
     private static Image Arrow(string picture, float direction) =>
         new Image(picture) { Scale = new Vector2(direction, 1) }.Sized(160, 80).At(Align.Top, 0, 36).Hidden();
 
-    private static Line FiredCards(战斗魔物 fighter, int side) =>
+    /// <summary>Out of sight during the preparation, where they would pass for the slots.</summary>
+    private static Line FiredCards(战斗控制 battle, 战斗魔物 fighter, int side) =>
         Row(14, [.. fighter.信息.战斗卡列表.Select((place, index) => new Node().Sized(147, 210).With(
             Shape(Well with { Border = Mist.WithAlpha(0.5f), BorderWidth = 3 }).Fill(),
+            Shape(Selection with { BorderWidth = 4 }).Fill(-5).Bind(ring => ring.Visible = battle.回合数 == index + 1),
             Text($"第{index + 1}回合", Small),
-            place.Scaled(0.7f)))]).At(Align.Bottom, side * 460, -24);
+            place.Scaled(0.7f)))]).At(Align.Bottom, side * 460, -24).Bind(row => row.Visible = battle.回合数 > 0);
 }

@@ -18,7 +18,7 @@ internal static class FighterPanelLayout
         {
             总血量 = Shape(new BoxStyle(Color.Hex(0x8fe07a), 4) { FillBottom = Color.Hex(0x3fa35a) }).Sized(BarWidth, BarHeight).At(Align.TopLeft, Left, 106),
             基础血量 = Shape(new BoxStyle(Color.Hex(0x3a2038), 4)).Sized(0, BarHeight).At(Align.Right),
-            额外血量 = Shape(new BoxStyle(Color.Hex(0xc8ecff), 4) { FillBottom = Color.Hex(0x6fb4e8) }).Sized(0, BarHeight).At(Align.Left),
+            额外血量 = Shape(new BoxStyle(Color.Hex(0xc8ecff), 4) { FillBottom = Color.Hex(0x6fb4e8) }).Sized(0, BarHeight / 2).At(Align.BottomLeft),
             玩家头像 = new Image(),
             玩家背景 = new Image(),
             魔物信息 = Text("", Heading.Sized(38).Aligned(Align.Left)).Sized(270, 52).At(Align.TopLeft, Left, 50),
@@ -44,7 +44,9 @@ internal static class FighterPanelLayout
             Row(22, Widgets.Amount("攻击", panel.魔物攻击, 42), Widgets.Amount("防御", panel.魔物防御, 42)).At(Align.TopRight, -26, 56),
             panel.总血量.With(
                 panel.基础血量, panel.额外血量, Shape(new BoxStyle(Color.Clear, 9) { Border = Ink, BorderWidth = 4 }).Fill(-3), panel.血量信息),
-            panel.状态容器,
-            panel.状态容器.说明框.At(Align.TopLeft, Left, 212));
+            panel.状态容器);
     }
+
+    /// <summary>The note of a pressed status icon. It is no part of the panel, so that it can lie over the preparation.</summary>
+    public static Node Note(魔物战斗信息 panel, int side) => panel.状态容器.说明框.At(Align.TopLeft, Left + (side < 0 ? 18 : Canvas.Width - 718), 230);
 }
