@@ -63,7 +63,7 @@ public sealed partial class TestMatch
         Host.Drag(card, card switch
         {
             魔物卡手牌 => Host.Visible<Node>().Single(node => node.Tag == 触摸标签.召唤区域).CanvasBounds.Centre,
-            战斗卡手牌 => 控制.战斗控制.备战界面.备战卡槽[round - 1].CanvasBounds.Centre,
+            战斗卡手牌 => Host.Visible<Node>().Where(node => node.Tag == 触摸标签.战斗卡槽).ElementAt(round - 1).CanvasBounds.Centre,
             _ => OffTheHand,
         });
         return this;
