@@ -13,7 +13,8 @@ internal static class FighterLayout
 
     private static readonly Color Hurt = Color.Hex(0xff7a66);
     private static readonly Color Healed = Color.Hex(0x9af08a);
-    private static readonly BoxStyle Bubble = new(Mana.WithAlpha(0.2f)) { FillBottom = Mana.WithAlpha(0.5f), Border = Mana, BorderWidth = 5, Oval = true };
+    private static readonly Color Ward = Color.Hex(0x5fb0f5);
+    private static readonly BoxStyle Bubble = new(Mana.WithAlpha(0.2f)) { FillBottom = Ward.WithAlpha(0.45f), Border = Ward, BorderWidth = 6, Oval = true };
 
     /// <summary>The side is -1 for the attacker and 1 for the defender.</summary>
     public static 战斗魔物 Build(游戏主控制 控制, int side)
