@@ -17,14 +17,15 @@ public static class BalanceVerb
         // Runs with different seeds share no match.
         var results = ComputerGame.PlayAll(seed * count, count, Plan, Environment.CurrentDirectory);
         var failed = results.FindAll(result => result.Failure is not null);
-        failed.ForEach(result => Console.WriteLine($"Match {result.Seed} ({result.Plan}): {result.Failure?.Message}"));
+        failed.ForEach(result => Console.WriteLine($"--matches 1 --seed {result.Seed} ({result.Plan}): {result.Failure?.Message}"));
         Report.Print(Summary(results));
         return failed.Count == 0 ? 0 : 1;
     }
 
     public static object Summary(IReadOnlyList<MatchResult> results)
     {
-        var seats = results.SelectMany(result => result.Characters.Select((name, seat) => (Name: name, Seat: seat + 1, Won: result.WinningSeat == seat)));
+        var seats = results.SelectMany(result =>
+            result.Characters.Select((name, seat) => (Name: name, Seat: seat + 1, Won: result.WinningSeat == seat)));
         var battles = results.Sum(result => result.Battles);
         return new
         {

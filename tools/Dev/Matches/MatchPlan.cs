@@ -23,7 +23,8 @@ public sealed record MatchPlan(int Seed, IReadOnlyList<string> Choices, IReadOnl
         var choices = RoomOptions(data).ToDictionary(option => option.选项名, option => option.默认值);
         foreach (var change in changes)
         {
-            if (change.Split('=') is not [var name, var choice] || !RoomOptions(data).Any(option => option.选项名 == name && option.列表.Contains(choice)))
+            if (change.Split('=') is not [var name, var choice]
+                || !RoomOptions(data).Any(option => option.选项名 == name && option.列表.Contains(choice)))
                 throw new UsageException($"\"{change}\" is not a room option with one of its choices, such as 地图规模=小型地图.");
             choices[name] = choice;
         }

@@ -20,7 +20,7 @@ public static class SoakVerb
 
         foreach (var result in results.Where(result => !result.Finished || count == 1))
         {
-            var outcome = result.Failure?.Message ?? (result.Finished ? $"state hash {result.StateHash}" : "left unfinished, though still making progress");
+            var outcome = result.Failure?.Message ?? (result.Finished ? $"state hash {result.StateHash}" : "unfinished but not stuck");
             Console.WriteLine($"--matches 1 --seed {result.Seed} ({result.Plan}) at {result.Seconds:0} s: {outcome}");
         }
         var stuck = results.Count(result => result.Stuck);
