@@ -1,6 +1,6 @@
 namespace SixRealms.Tests;
 
-/// <summary>Whole battles through the screens. 甲 attacks 乙's cell, whose toll is 100; each has 1000 money and 10 mana, and the summons costs 2.</summary>
+/// <summary>Whole battles through the screens. Each seat has 1000 money and 10 mana; 甲's monster costs 2, and 乙's toll is 100.</summary>
 public sealed class BattleTests
 {
     [Theory]

@@ -54,7 +54,8 @@ public sealed class GarrisonTests : IDisposable
     public void ADelayedMonsterDoesNotAppearOnALostOrGarrisonedCellNorAfterItsDeath()
     {
         var template = match.Fighter("名称=地龙", "结算类|延缓|1");
-        var (ousted, forestalled, dead) = (match.Garrison(match.甲, 2, template), match.Garrison(match.甲, 3, template), match.Garrison(match.甲, 5, template));
+        var (ousted, forestalled) = (match.Garrison(match.甲, 2, template), match.Garrison(match.甲, 3, template));
+        var dead = match.Garrison(match.甲, 5, template);
         match.Own(match.乙, 2);
         var other = match.Garrison(match.甲, 3);
         dead.受到伤害(30);

@@ -141,6 +141,18 @@ public sealed class RoundTests
     }
 
     [Fact]
+    public void AnAttackerSentElsewhereInMidBattleStillPaysTheBattlefieldsToll()
+    {
+        using var match = new TestMatch("CC");
+        match.Own(match.乙, 20, level: 3);
+        match.Attack(match.Monster("血量=1"), match.Monster());
+        match.甲.传送(match.Cell(20));
+        match.Fight();
+        Assert.Equal((900, 1100), (match.甲.金钱, match.乙.金钱));
+        match.WaitForTurn(match.乙);
+    }
+
+    [Fact]
     public void AFighterThatEvolvesInMidBattleFightsOnInItsNewForm()
     {
         using var match = new TestMatch("CC");

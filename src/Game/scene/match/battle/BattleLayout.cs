@@ -90,7 +90,8 @@ internal static class BattleLayout
             阵营克制 = Shape(Gold with { BorderWidth = 3, ShadowDrop = 0 }).Sized(76, 34).At(0, 44).With(Text("克制", Body.Sized(22).Inked())),
             种族克制 = Text("克制", Body.Sized(22).Coloured(GoldTop)),
         };
-        return counter.At(Align.Top, side * 142, 76).With(counter.阵营, counter.阵营克制, Row(6, counter.种族, counter.种族克制).On(NightPill, new Insets(18, 6)).At(0, 92));
+        var race = Row(6, counter.种族, counter.种族克制).On(NightPill, new Insets(18, 6)).At(0, 92);
+        return counter.At(Align.Top, side * 142, 76).With(counter.阵营, counter.阵营克制, race);
     }
 
     private static Image Arrow(string picture, float direction) =>

@@ -14,7 +14,8 @@ internal static class FighterLayout
     private static readonly Color Hurt = Color.Hex(0xff7a66);
     private static readonly Color Healed = Color.Hex(0x9af08a);
     private static readonly Color Ward = Color.Hex(0x5fb0f5);
-    private static readonly BoxStyle Bubble = new(Mana.WithAlpha(0.2f)) { FillBottom = Ward.WithAlpha(0.45f), Border = Ward, BorderWidth = 6, Oval = true };
+    private static readonly BoxStyle Bubble =
+        new(Mana.WithAlpha(0.2f)) { FillBottom = Ward.WithAlpha(0.45f), Border = Ward, BorderWidth = 6, Oval = true };
 
     /// <summary>The side is -1 for the attacker and 1 for the defender.</summary>
     public static 战斗魔物 Build(游戏主控制 控制, int side)
@@ -52,7 +53,8 @@ internal static class FighterLayout
             for (var i = 0; i < Sparks; i++)
             {
                 var (sin, cos) = MathF.SinCos(0.4f + i * MathF.Tau / Sparks);
-                (sparks[i].Position, sparks[i].Rotation) = (new Vector2(cos, sin) * (50 + (150 + i % 2 * 60) * Ease.Out(1 - jolt)), 160 * jolt + 40 * i);
+                sparks[i].Position = new Vector2(cos, sin) * (50 + (150 + i % 2 * 60) * Ease.Out(1 - jolt));
+                sparks[i].Rotation = 160 * jolt + 40 * i;
             }
         });
     }

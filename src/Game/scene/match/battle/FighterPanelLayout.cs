@@ -16,7 +16,8 @@ internal static class FighterPanelLayout
     {
         var panel = new 魔物战斗信息(控制)
         {
-            总血量 = Shape(new BoxStyle(Color.Hex(0x8fe07a), 4) { FillBottom = Color.Hex(0x3fa35a) }).Sized(BarWidth, BarHeight).At(Align.TopLeft, Left, 106),
+            总血量 = Shape(new BoxStyle(Color.Hex(0x8fe07a), 4) { FillBottom = Color.Hex(0x3fa35a) })
+                .Sized(BarWidth, BarHeight).At(Align.TopLeft, Left, 106),
             基础血量 = Shape(new BoxStyle(Color.Hex(0x3a2038), 4)).Sized(0, BarHeight).At(Align.Right),
             额外血量 = Shape(new BoxStyle(Color.Hex(0xc8ecff), 4) { FillBottom = Color.Hex(0x6fb4e8) }).Sized(0, BarHeight / 2).At(Align.BottomLeft),
             玩家头像 = new Image(),
