@@ -6,7 +6,7 @@ public sealed partial class 魔物
     /// <summary>None for a template.</summary>
     public 棋子? 所属玩家 { get; }
 
-    /// <summary>The cell that it garrisons. It is kept after leaving, so that a dead monster has it for its last words.</summary>
+    /// <summary>The cell that it garrisons. Only a displaced monster forgets it; a dead one has it for its last words.</summary>
     public 地图格? 驻守地盘 { get; private set; }
 
     /// <summary>The cell's figure, for as long as it shows this monster.</summary>
@@ -28,7 +28,11 @@ public sealed partial class 魔物
     public void 驻守(地图格 地盘)
     {
         if (地盘.驻守魔物 is { } 原驻守 && 原驻守 != this)
+        {
             原驻守.回收();
+            if (!原驻守.已死亡)
+                原驻守.驻守地盘 = null;
+        }
 
         if (状态管理.数值结算(this, 0, 结算名.延缓) is > 0 and var 回合)
         {
