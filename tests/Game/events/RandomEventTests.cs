@@ -17,7 +17,13 @@ public sealed class RandomEventTests
     {
         using var match = new TestMatch(new MatchSetup
         {
-            Seats = "CCCC", Seed = seed, Money = 5000, Goal = (获胜方式.地盘, 999), RealBoard = true, RealDecks = true, CharacterSkills = true,
+            Seats = "CCCC",
+            Seed = seed,
+            Money = 5000,
+            Goal = (获胜方式.地盘, 999),
+            RealBoard = true,
+            RealDecks = true,
+            CharacterSkills = true,
         });
         var checks = new MatchChecks(match.Stage);
         var random = new Random(seed);

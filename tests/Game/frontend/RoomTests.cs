@@ -26,6 +26,21 @@ public sealed class RoomTests : IDisposable
         Assert.Equal([computers[0], computers[1], "游客", "游客1"], Names);
     }
 
+    [Fact]
+    public void StartingAndLeavingWithinOneFrameEndsAtTheMenu()
+    {
+        game.Press("开始游戏");
+        foreach (var button in game.Host.Visible<Button>().Where(button => button.Caption is "开始游戏" or "返回").Reverse())
+        {
+            game.Stage.Pointer.Press(button.CanvasBounds.Centre);
+            game.Stage.Pointer.Release(button.CanvasBounds.Centre);
+        }
+        game.Host.Step(2);
+
+        Assert.NotEmpty(game.界面.游戏主控制.行动列表);
+        Assert.True(game.Host.CanPress("自由模式"));
+    }
+
     [Theory]
     [InlineData("Ann", "Ann1", "Ann", "Ann2")]
     [InlineData("Ann1", "Bob", "Ann1", "Ann2")]

@@ -58,6 +58,12 @@ public sealed class 界面控制(游戏数据 游戏数据) : Component
     {
         foreach (var 界面 in 已打开界面)
             界面.关闭();
+        // A screen that was asked for earlier in this frame is not open yet, and would come up over the one that is returned to.
+        After(Wait.Frame, () =>
+        {
+            已打开界面.ForEach(界面 => 界面.Visible = false);
+            已打开界面.Clear();
+        });
         游戏主控制.收场();
     }
 }
