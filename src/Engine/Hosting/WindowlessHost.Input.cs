@@ -86,16 +86,8 @@ public sealed partial class WindowlessHost
             $"{Describe(node)} is out of reach: a press finds {Describe(Stage.Pointer.Topmost(node.CanvasBounds.Centre))}. {DescribeScreen()}");
     }
 
-    private static string Describe(Node? node) =>
-        node is null ? "nothing"
-        : $"{node.GetType().Name} \"{(node as Button)?.Caption ?? node.Name}\" in {node.Closest<Component>()?.GetType().Name}";
-
-    private List<Button> ButtonsCalled(string caption) =>
-        [.. Stage.Pointer.VisibleNodes()
-            .Select(node => node is Label label && label.Text == caption ? label.Closest<Button>() : node.Name == caption ? node as Button : null)
-            .OfType<Button>()];
-
-    private Vector2? FindPoint(Node node)
+    /// <summary>A canvas point at which a press reaches a node that has been laid out, if there is one. Nothing is scrolled.</summary>
+    public Vector2? FindPoint(Node node)
     {
         foreach (var share in Probes.SelectMany(_ => Probes, (y, x) => new Vector2(x, y)))
         {
@@ -105,6 +97,15 @@ public sealed partial class WindowlessHost
         }
         return null;
     }
+
+    private static string Describe(Node? node) =>
+        node is null ? "nothing"
+        : $"{node.GetType().Name} \"{(node as Button)?.Caption ?? node.Name}\" in {node.Closest<Component>()?.GetType().Name}";
+
+    private List<Button> ButtonsCalled(string caption) =>
+        [.. Stage.Pointer.VisibleNodes()
+            .Select(node => node is Label label && label.Text == caption ? label.Closest<Button>() : node.Name == caption ? node as Button : null)
+            .OfType<Button>()];
 
     // A press on a button's face is a press on the button; one on a button inside a tile is not a press on the tile.
     private static bool Reaches(Node top, Node node) =>

@@ -67,6 +67,8 @@ public sealed partial class WindowlessHost : IDisposable
 
     public List<string> VisibleTexts() => [.. Visible<Label>().Select(label => label.Text).Where(text => text.Length > 0)];
 
+    public string DescribeScreen() => $"On screen: {string.Join(" | ", VisibleTexts().Take(80))}";
+
     /// <summary>Some visible text contains this one.</summary>
     public bool Shows(string text) => VisibleTexts().Exists(shown => shown.Contains(text));
 
@@ -98,8 +100,6 @@ public sealed partial class WindowlessHost : IDisposable
         temporaryFolders.Add(new TemporaryFolder());
         return temporaryFolders[^1].Path;
     }
-
-    private string DescribeScreen() => $"On screen: {string.Join(" | ", VisibleTexts().Take(80))}";
 
     private void ThrowFaults()
     {

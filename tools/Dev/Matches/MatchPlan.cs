@@ -35,13 +35,13 @@ public sealed record MatchPlan(int Seed, IReadOnlyList<string> Choices, IReadOnl
         return new MatchPlan(seed, [.. 房间配置.全部选项.Select(name => choices[name])], [.. cast.Concat(cast).Skip((int)turn).Take(Seats)]);
     }
 
+    /// <summary>Generators with neighbouring seeds begin alike, so the seed is scrambled first.</summary>
+    public static Random Shuffler(int seed) => new(BitConverter.ToInt32(SHA256.HashData(BitConverter.GetBytes(seed))));
+
     public override string ToString() => $"{string.Join(' ', Choices)}; {string.Join(' ', Characters.Select(character => character.名字))}";
 
     private static IEnumerable<选项> RoomOptions(游戏数据 data) =>
         房间配置.全部选项.Select(name => data.房间配置.选项列表.Values.First(option => option.选项名 == name));
-
-    /// <summary>Generators with neighbouring seeds begin alike, so the seed is scrambled first.</summary>
-    private static Random Shuffler(int seed) => new(BitConverter.ToInt32(SHA256.HashData(BitConverter.GetBytes(seed))));
 
     private static 角色[] Shuffled(游戏数据 data, Random random)
     {

@@ -1,0 +1,10 @@
+namespace SixRealms.Dev;
+
+/// <summary>What a sensible player sets out to do.</summary>
+internal enum Errand
+{
+    PlayMatch,
+    BuildDeck,
+    OpenPacks,
+    SignIn,
+}
