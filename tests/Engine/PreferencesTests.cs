@@ -52,10 +52,22 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("{\"钻石\": 1")]
     [InlineData("[]")]
     [InlineData("{\"a\": 1, \"a\": 2}")]
-    public void AnUnreadableStoreIsNotAFirstStart(string text)
+    [InlineData("{\"\\ud800\": 1}")]
+    public void AnUnreadableStoreIsNotAFirstStartAndIsNeverWrittenOver(string text)
     {
-        folder.Write(Preferences.FileName, text);
+        for (var round = 0; round < 2; round++)
+        {
+            folder.Write(Preferences.FileName, text);
+            folder.Write(Preferences.BackupName, text);
+            Assert.Equal(PreferenceOrigin.Unreadable, Reopen().Origin);
+            Save(1);
+            Save(2);
+        }
+        Assert.Equal(4, Directory.GetFiles(folder.Path).Count(file => File.ReadAllText(file) == text));
 
+        // As after a kill between setting the old files aside and writing the new one.
+        File.Delete(MainFile);
+        File.Delete(Path.Combine(folder.Path, Preferences.BackupName));
         Assert.Equal(PreferenceOrigin.Unreadable, Reopen().Origin);
     }
 

@@ -19,6 +19,7 @@ public sealed class Preferences
     private readonly SafeFiles files;
     private readonly Log log;
     private readonly JsonObject values;
+    private readonly Queue<string> damaged;
     private string? lastGoodText;
     private bool unsaved;
     private int framesUntilRetry;
@@ -30,14 +31,23 @@ public sealed class Preferences
         path = Path.Combine(folder, FileName);
         backupPath = Path.Combine(folder, BackupName);
 
+        string[] copies = [path, backupPath];
+        var everStored = copies.Any(copy => Path.Exists(copy) || Path.Exists(Aside(copy, 1)));
         (var stored, Origin) = Read(path) is { } current ? (current, PreferenceOrigin.Stored)
             : Read(backupPath) is { } previous ? (previous, PreferenceOrigin.Backup)
-            : (null, Path.Exists(path) || Path.Exists(backupPath) ? PreferenceOrigin.Unreadable : PreferenceOrigin.FirstStart);
+            : (null, everStored ? PreferenceOrigin.Unreadable : PreferenceOrigin.FirstStart);
+        damaged = new(Origin switch { PreferenceOrigin.Backup => [path], PreferenceOrigin.Unreadable => copies, _ => [] });
         values = stored ?? [];
         lastGoodText = stored?.ToJsonString(Format);
     }
 
+    /// <summary>Raised by the first of a run of failed writes.</summary>
+    public event Action? BeganToFail;
+
     public PreferenceOrigin Origin { get; }
+
+    /// <summary>The latest write failed, so there are changes that exist only in memory.</summary>
+    public bool IsFailing { get; private set; }
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -61,18 +71,25 @@ public sealed class Preferences
         var text = values.ToJsonString(Format);
         try
         {
+            SetDamagedFilesAside();
             if (lastGoodText is not null)
                 files.Write(backupPath, lastGoodText);
             files.Write(path, text);
             lastGoodText = text;
-            unsaved = false;
+            unsaved = IsFailing = false;
         }
         catch (Exception exception) when (SafeFiles.IsDiskFault(exception))
         {
             framesUntilRetry = FramesBetweenRetries;
             log.Write($"The preferences could not be saved: {exception.Message}", LogKind.Warning);
+            var began = !IsFailing && !quitting;
+            IsFailing = true;
+            if (began)
+                BeganToFail?.Invoke();
         }
     }
+
+    private static string Aside(string file, int number) => $"{file}.damaged{number}";
 
     private static JsonObject? Read(string file)
     {
@@ -80,9 +97,19 @@ public sealed class Preferences
         {
             return JsonNode.Parse(File.ReadAllText(file), documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject;
         }
-        catch (Exception exception) when (exception is JsonException || SafeFiles.IsDiskFault(exception))
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException || SafeFiles.IsDiskFault(exception))
         {
             return null;
+        }
+    }
+
+    // A file that could not be read may still hold a whole collection, and one typing error is all that is wrong with it.
+    private void SetDamagedFilesAside()
+    {
+        for (; damaged.TryPeek(out var file); damaged.Dequeue())
+        {
+            if (File.Exists(file))
+                files.Move(file, Enumerable.Range(1, int.MaxValue).Select(number => Aside(file, number)).First(name => !Path.Exists(name)));
         }
     }
 

@@ -52,7 +52,14 @@ public sealed partial class 游戏数据
         yield return Wait.Seconds(0.3f);
         进度条.关闭();
         资源加载完成 = true;
+
+        // Toasts need the tables, so a disk that failed while those loaded is reported only now.
+        Stage.Preferences.BeganToFail += 提示存档失败;
+        if (Stage.Preferences.IsFailing)
+            提示存档失败();
     }
+
+    private void 提示存档失败() => 界面控制.提示板.提示("进度保存失败，请检查磁盘");
 
     private void 下一步(string 标题)
     {

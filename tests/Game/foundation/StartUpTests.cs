@@ -63,6 +63,26 @@ public class StartUpTests
         }
     }
 
+    [Fact]
+    public void ADiskThatTakesNoProgressIsReportedOnceEachTimeItBreaks()
+    {
+        using var game = new TestGame();
+        var obstacle = Path.Combine(game.Saves.Path, Preferences.FileName + ".tmp");
+        game.Restart(() =>
+        {
+            File.Delete(Path.Combine(game.Saves.Path, Preferences.FileName));
+            File.Delete(Path.Combine(game.Saves.Path, Preferences.BackupName));
+            Directory.CreateDirectory(obstacle);
+        });
+        Assert.Equal(["进度保存失败，请检查磁盘"], game.Toasts);
+        Assert.Single(game.AsGuest().Toasts);
+
+        Directory.Delete(obstacle);
+        game.Host.StepSeconds(6);
+        Directory.CreateDirectory(obstacle);
+        Assert.Equal(["进度保存失败，请检查磁盘"], game.Press("自由模式").Toasts);
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("""{"版本号":"0.1.9"}""", false)]
