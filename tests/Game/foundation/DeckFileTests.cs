@@ -62,6 +62,15 @@ public sealed class DeckFileTests : IDisposable
     }
 
     [Fact]
+    public void AFileThatAppearedSinceStartUpIsNotWrittenOver()
+    {
+        var restored = Path.Combine(Folder, "新卡组.csv");
+        game.Saves.Write(restored, "restored");
+
+        Assert.Equal(("新卡组1", "restored"), (Save("新卡组").卡组名, File.ReadAllText(restored)));
+    }
+
+    [Fact]
     public void HostileNamesAndIdsAreRefusedAndChangeNothing()
     {
         string[] hostile = ["..", ".", "../逃", "/tmp/逃", @"a\b", "C:逃", "con", "LPT1.x", "a\0", "a\n", "尾.", "尾 ", "a*", "\ud800", new('长', 100)];

@@ -44,8 +44,10 @@ public sealed partial class 卡组
     {
         if (名字.Length == 0)
             名字 = "未命名";
-        var 已用 = 用户卡组.Values.Where(其他 => 其他 != this).Select(其他 => 其他.卡组名).ToHashSet(StringComparer.OrdinalIgnoreCase);
-        return 名字编号.去重(名字, 已用);
+        // A file that start-up did not see, such as one restored from a backup since, must not be written over.
+        var 用户ID = 游戏数据.当前用户.unionid;
+        var 已用 = 用户卡组.Keys.Concat(文件命名.安全(用户ID) ? 游戏数据.卡组数据.磁盘上的卡组(用户ID) : []).Where(其他 => !已保存 || 其他 != 卡组名);
+        return 名字编号.去重(名字, 已用.ToHashSet(StringComparer.OrdinalIgnoreCase));
     }
 
     private void 删除文件(SafeFiles 文件)

@@ -27,6 +27,9 @@ public sealed class 卡组数据(string 预设卡组路径, 游戏数据 游戏�
 
     internal string 卡组目录(string 用户ID) => Path.Combine(游戏数据.存档目录, 用户ID, "卡组数据");
 
+    internal IEnumerable<string> 磁盘上的卡组(string 用户ID) =>
+        列出(卡组目录(用户ID)).Where(文件 => Path.GetExtension(文件) == CSV.扩展名).Select(文件 => 文件[..^CSV.扩展名.Length]);
+
     /// <summary>The id names a folder, and on no system that of another user.</summary>
     internal bool 可存档(string 用户ID) => 文件命名.安全(用户ID)
         && !玩家卡组列表.Any(用户 => 用户.Value.Count > 0 && 用户.Key != 用户ID && 用户.Key.Equals(用户ID, StringComparison.OrdinalIgnoreCase));
@@ -40,7 +43,7 @@ public sealed class 卡组数据(string 预设卡组路径, 游戏数据 游戏�
         {
             var 目录 = Path.GetFullPath(卡组目录(用户ID));
             var 各卡组 = 玩家卡组列表[用户ID] = [];
-            foreach (var 名字 in 列出(目录).Where(文件 => Path.GetExtension(文件) == CSV.扩展名).Select(文件 => 文件[..^CSV.扩展名.Length]))
+            foreach (var 名字 in 磁盘上的卡组(用户ID))
                 各卡组.Add(名字, new 卡组(Path.Combine(目录, 名字), 名字, 游戏数据, 内置: false));
         }
         yield return 加载.等待(玩家卡组列表.Values.Append(预设卡组).SelectMany(各卡组 => 各卡组.Values));
