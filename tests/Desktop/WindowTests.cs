@@ -40,6 +40,29 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void TheMenuMusicIsHeardUnlessMutedAndNoSoundCardIsNeeded()
+    {
+        using var twin = new TestGame();
+
+        Assert.Contains(Recording("disk", music: 1), sample => sample != 0);
+        var muted = Recording("disk", music: 0);
+        Assert.True(muted.Length > 0 && !muted.ContainsAnyExcept((byte)0));
+        Assert.Empty(Recording("no-such-driver", music: 1));
+
+        byte[] Recording(string driver, int music)
+        {
+            using var desktop = new VirtualDesktop();
+            var file = Path.Combine(desktop.Home.Path, "played.raw");
+            (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = (driver, file);
+            desktop.Home.Write($"SixRealms/{Preferences.FileName}", $$"""{"{{偏好键.背景音量}}": {{music}}}""");
+            var game = StartAtTitle(desktop, twin);
+            desktop.Close(game);
+            Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);
+            return File.Exists(file) ? File.ReadAllBytes(file) : [];
+        }
+    }
+
+    [LinuxFact]
     public void WhatIsMissingIsSaidInOneLine()
     {
         using var desktop = new VirtualDesktop();
