@@ -111,11 +111,13 @@ public sealed partial class 编辑卡组界面(界面控制 界面控制) : 界�
             跳转(图鉴);
     }
 
-    /// <summary>Walks the selection up the deck list, so that it ends on the first row and that row's page.</summary>
+    /// <summary>Walks the selection up the deck list, so that it ends on the first row and that row's page. Only that last step is heard.</summary>
     internal void 选中首行()
     {
-        foreach (var 行 in 已选列表.Values.Where(行 => 行.数量 > 0).Reverse())
+        var 各行 = 已选列表.Values.Where(行 => 行.数量 > 0).ToList();
+        foreach (var 行 in 各行.Skip(1).Reverse())
             选中(卡牌列表[行.卡牌]);
+        各行.FirstOrDefault()?.选中();
     }
 
     private void 改动选中行(Action<已选卡牌> 改动)
