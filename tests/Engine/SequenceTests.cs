@@ -44,13 +44,15 @@ public sealed class SequenceTests : IDisposable
         node.After(Wait.EndOfFrame, () => Begin("end"));
         host.Stage.Root.Add(new Phases(Begin));
         node.After(Wait.Frame, () => Begin("sequence"));
-        var thread = new Thread(() => host.Stage.Post(() => Begin("posted")));
+        var work = new TaskCompletionSource();
+        node.After(Wait.For(work.Task), () => Begin("other thread"));
+        var thread = new Thread(work.SetResult);
         thread.Start();
         thread.Join();
 
         host.Step(3);
 
-        Assert.Equal(["posted@2", "shown@2", "update@2", "sequence@2", "late@2", "end@2"], notes);
+        Assert.Equal(["shown@2", "update@2", "sequence@2", "other thread@2", "late@2", "end@2"], notes);
     }
 
     [Fact]

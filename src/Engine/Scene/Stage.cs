@@ -1,11 +1,8 @@
-using System.Collections.Concurrent;
-
 namespace SixRealms.Engine;
 
 /// <summary>Owns one running game: its scene, clock, sequences, chance, input and saved data.</summary>
 public sealed class Stage : IDisposable
 {
-    private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<Component> unstarted = [];
     private readonly List<Node> updating = [];
     private readonly List<Node> phase = [];
@@ -56,15 +53,10 @@ public sealed class Stage : IDisposable
     public T Find<T>() where T : Node =>
         Root.Descendants<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
 
-    /// <summary>Has the game's thread run an action at the start of the next frame. Safe on any thread.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
-
     /// <summary>Runs one frame. Input is delivered between frames.</summary>
     public void Step()
     {
         Clock.Advance();
-        for (var pending = posted.IsEmpty ? 0 : posted.Count; pending > 0 && posted.TryDequeue(out var action); pending--)
-            Log.Guard(action, static action => action());
         StartAppeared();
         RunPhase(static node => (node as IUpdatable)?.Update());
         Scheduler.ResumeDue();
