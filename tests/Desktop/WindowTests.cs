@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace SixRealms.Tests;
 
@@ -26,9 +27,11 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
-    public void ANameIsTypedOnAMachineWithoutOpenGl()
+    public void ANameIsTypedOnAMachineWithoutOpenGlOrSoundCard()
     {
         using var desktop = new VirtualDesktop("-extension", "GLX");
+        // The driver starts, but finds no device to open.
+        (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", desktop.Home.Path);
         using var twin = new TestGame();
         StartAtTitle(desktop, twin);
 
@@ -72,6 +75,32 @@ public sealed class WindowTests
         desktop.Home.Write("no-fonts.conf", "<fontconfig><cachedir>cache</cachedir></fontconfig>");
         desktop.Variables["FONTCONFIG_FILE"] = Path.Combine(desktop.Home.Path, "no-fonts.conf");
         AssertRefuses(desktop, "No Chinese font");
+    }
+
+    [LinuxFact]
+    public void MusicIsHeardUnlessMuted()
+    {
+        Assert.InRange(LoudestSample(music: 1), 0.05, 1);
+        Assert.Equal(0, LoudestSample(music: 0));
+    }
+
+    /// <summary>The peak of all that the program plays until its title screen shows, and of at least two seconds.</summary>
+    private static double LoudestSample(float music)
+    {
+        using var desktop = new VirtualDesktop();
+        using var twin = new TestGame();
+        var recording = Path.Combine(desktop.Home.Path, "sound.raw");
+        (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
+        desktop.Variables["SDL_AUDIO_FORMAT"] = "F32";
+        var saved = SavedOn(desktop);
+        saved.Set(偏好键.背景音量, music);
+        saved.Flush();
+
+        var game = StartAtTitle(desktop, twin);
+        RealTime.Until(() => new FileInfo(recording).Length > 2 * Mixer.SampleRate * Mixer.Channels * sizeof(float));
+        desktop.Close(game);
+        Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);
+        return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs);
     }
 
     private static Process StartAtTitle(VirtualDesktop desktop, TestGame twin)

@@ -30,12 +30,22 @@ public sealed class MixerTests : IDisposable
         Play(Low);
         sources.Music.Volume = 0.25f;
         sources.Effects.PlayOneShot(High);
+        Listen(0.1);
         sources.Effects.PlayOneShot(High);
-        Assert.Equal((0.1, 0.8), Listen(1));
+        Assert.Equal((0.1, 0.8), Listen(0.9));
 
         sources.Music.Volume = 0.5f;
-        Listen(0.1);
+        Listen(0.2);
         Assert.Equal((0.2, 0), Listen(1));
+    }
+
+    [Fact]
+    public void RepeatsOfAClipInOneFrameSoundOnce()
+    {
+        foreach (var clip in (AudioClip[])[High, High, Low, High])
+            sources.Effects.PlayOneShot(clip);
+
+        Assert.Equal((0.4, 0.4), Listen(1));
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class Mixer : IDisposable
 
     private const int MostOneShots = 16;
 
+    // Copies of a clip that start this close together, as when several cards are dealt in one frame, only add up and clip.
+    private const double ShortestRepeatSeconds = 0.03;
+
     private readonly ConcurrentQueue<Voice> starting = new();
     private readonly List<Voice> voices = [];
 
@@ -49,6 +52,8 @@ public sealed class Mixer : IDisposable
     private void Admit(Voice voice)
     {
         var rivals = voices.FindAll(other => other.Source == voice.Source && other.Loops == voice.Loops && !other.IsFading);
+        if (!voice.Loops && rivals.Exists(other => other.File == voice.File && other.SecondsPlayed < ShortestRepeatSeconds))
+            return;
         if (rivals.Count >= (voice.Loops ? 1 : MostOneShots))
             rivals[0].IsFading = true;
         voices.Add(voice);

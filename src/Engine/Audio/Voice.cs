@@ -20,7 +20,11 @@ internal sealed class Voice(AudioSource source, string file, bool loops) : IDisp
 
     public AudioSource Source => source;
 
+    public string File => file;
+
     public bool Loops => loops;
+
+    public double SecondsPlayed { get; private set; }
 
     /// <summary>The next block fades out and is the last: a cut would click.</summary>
     public bool IsFading { get; set; }
@@ -31,6 +35,7 @@ internal sealed class Voice(AudioSource source, string file, bool loops) : IDisp
         var target = IsFading ? 0 : source.Volume;
         var start = gain ?? target;
         gain = target;
+        SecondsPlayed += (double)samples.Length / (Mixer.Channels * Mixer.SampleRate);
         for (var i = 0; i < samples.Length; i += Mixer.Channels, phase += stride)
         {
             for (; phase >= 1; phase--)
