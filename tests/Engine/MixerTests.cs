@@ -30,7 +30,8 @@ public sealed class MixerTests : IDisposable
         Play(Low);
         sources.Music.Volume = 0.25f;
         sources.Effects.PlayOneShot(High);
-        Listen(0.1);
+        // Fifty whole periods apart, so that the two copies stay in phase and add up.
+        Listen(50 / 882.0);
         sources.Effects.PlayOneShot(High);
         Assert.Equal((0.1, 0.8), Listen(0.9));
 
