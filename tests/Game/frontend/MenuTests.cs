@@ -20,12 +20,12 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void TheTutorialShowsOnceAndTheLobbyAlwaysLeadsBack()
     {
-        game.Press("自由模式", "上一页", "下一页", "下一页", "上一页");
+        game.Press("剧情模式", "自由模式", "上一页", "下一页", "下一页", "上一页");
         Assert.Equal((true, false), (game.Host.Shows("打出卡牌"), game.Host.Shows("争夺地盘")));
 
         game.Press("关闭", "加入房间", "创建房间", "返回", "返回", "自由模式");
 
-        Assert.Equal(["敬请期待"], game.Toasts);
+        Assert.Equal(["敬请期待", "敬请期待"], game.Toasts);
         Assert.True(game.Host.CanPress("创建房间"));
     }
 

@@ -63,10 +63,12 @@ public sealed class RoomTests : IDisposable
         Assert.Equal(Room.游戏房间.游戏地图, Room.备注.Text);
         game.Press("修改备注").Retype("来玩").Press("修改备注").Retype("");
         game.Host.Type(Room.消息输入框, "<sprite=20>");
-        game.Press("发送");
+        game.Host.Press(Key.Enter);
+        game.Host.Type("你好");
+        game.Press("发送").Host.Type("再见");
 
         Assert.Equal("来玩", Room.游戏房间.备注);
-        Assert.Equal(("游客加入了房间\n游客:<sprite=20>", ""), (Room.消息.Text, Room.消息输入框.Text));
+        Assert.Equal(("游客加入了房间\n游客:<sprite=20>\n游客:你好", "再见"), (Room.消息.Text, Room.消息输入框.Text));
     }
 
     [Fact]

@@ -97,6 +97,8 @@ public class SignInTests
         Assert.True(game.Host.Shows(game.数据.隐私政策));
         game.Press("关闭", SignIn);
         Assert.False(game.Host.Shows("每个名字"));
+        Assert.True(game.Press("游客游玩").Host.CanPress("自由模式"));
+        game.Press("设置", "注销账号", "注销");
 
         game.Press("同意隐私政策", "同意", SignIn);
         Assert.True(game.Host.Shows("每个名字"));

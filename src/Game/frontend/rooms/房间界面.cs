@@ -42,6 +42,8 @@ public sealed class 房间界面(界面控制 界面控制) : 界面模板(界�
     {
         发送提示($"\n{游戏数据.当前用户.昵称}:{消息输入框.Text}");
         消息输入框.Text = "";
+        // Whether it was Enter or the button, the next line follows without a click on the field.
+        消息输入框.Focus();
         After(Wait.Frame, () => 消息视图.VerticalPosition = 0);
     }
 

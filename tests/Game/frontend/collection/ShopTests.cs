@@ -62,6 +62,7 @@ public sealed class ShopTests
         Assert.Equal((0, 10), (game.Stored(Packs), game.Stored("卡1")));
 
         Assert.Same(bgm管理.商店, game.Press("收下").Stage.Audio.Music.Clip);
+        Assert.Contains("敬请期待", game.Press("兑换皮肤").Toasts);
         Assert.Same(bgm管理.普通, game.Press("返回").Stage.Audio.Music.Clip);
     }
 
