@@ -67,7 +67,7 @@ public sealed class RoomTests : IDisposable
         game.Host.Type("你好");
         game.Press("发送").Host.Type("再见");
 
-        Assert.Equal("来玩", Room.游戏房间.备注);
+        Assert.Equal(("来玩", "来玩"), (Room.游戏房间.备注, Room.备注.Text));
         Assert.Equal(("游客加入了房间\n游客:<sprite=20>\n游客:你好", "再见"), (Room.消息.Text, Room.消息输入框.Text));
     }
 

@@ -51,5 +51,6 @@ public sealed class SettingsTests : IDisposable
 
         Assert.True(game.Host.Shows("FPS: 42"));
         Assert.True(game.Host.Platform is { IsFullScreen: true, HasQuit: true });
+        Assert.False(game.Press("关闭").Host.Shows("FPS: 42"));
     }
 }

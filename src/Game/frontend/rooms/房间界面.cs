@@ -57,10 +57,13 @@ public sealed class 房间界面(界面控制 界面控制) : 界面模板(界�
             提示("你不是房主");
     }
 
+    /// <summary>An emptied field takes back the remark that the room keeps.</summary>
     public void 改名结束() => 备注.结束编辑(文本 =>
     {
         if (文本.Length > 0)
             游戏房间.修改备注(文本);
+        else
+            备注.Text = 游戏房间.备注;
     });
 
     public void 更改设置() => 界面控制.创建房间界面.启用();
