@@ -40,6 +40,21 @@ public class MonkeyTests
         Assert.Contains("这一行字放不下", Assert.Single(run.BadLabels));
     }
 
+    [Fact]
+    public void WhatAnInputMethodShowsBeforeItCommitsCountsAsTyped()
+    {
+        var field = Kit.Field();
+        using var host = new WindowlessHost(stage => stage.Root.Add(field));
+        var record = new InputRecord();
+        field.Focus();
+
+        new Hands(host, record, () => { }).Compose("👨‍👩‍👧", caret: -1);
+        host.Draw(320, 180);
+
+        var shown = Assert.Single(host.Visible<Label>(), label => label.LacksGlyphs);
+        Assert.True(record.HoldsTyped(shown.Text), shown.Text);
+    }
+
     private static MonkeyRun PlayWith(Func<Node> extra) => new MonkeyRun(seed: 1, stage =>
     {
         GameScene.Build(stage);

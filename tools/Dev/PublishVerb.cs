@@ -27,6 +27,10 @@ public static class PublishVerb
             build.WaitForExit();
             if (build.ExitCode != 0)
                 return build.ExitCode;
+
+            // The drawing libraries bring the symbols of their native code on Windows: over 100 MB that no player needs.
+            foreach (var symbols in folder.EnumerateFiles("*.pdb").Where(file => !file.Name.StartsWith("SixRealms.", StringComparison.Ordinal)))
+                symbols.Delete();
             Console.WriteLine($"{folder}: {folder.EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) >> 20} MB");
         }
         return 0;

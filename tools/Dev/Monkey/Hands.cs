@@ -4,7 +4,7 @@ namespace SixRealms.Dev;
 /// <param name="host">The game.</param>
 /// <param name="record">Where the inputs are counted.</param>
 /// <param name="check">Called every few frames.</param>
-internal sealed class Hands(WindowlessHost host, InputRecord record, Action check)
+public sealed class Hands(WindowlessHost host, InputRecord record, Action check)
 {
     private const int FramesPerCheck = 10;
 
@@ -96,7 +96,13 @@ internal sealed class Hands(WindowlessHost host, InputRecord record, Action chec
 
     public void Type(string text) => Edit($"type {Report.Line(text[..Math.Min(text.Length, 20)])}", keyboard => keyboard.Type(text));
 
-    public void Compose(string text, int caret) => Edit($"compose {caret}", keyboard => keyboard.Compose(text, caret));
+    /// <summary>A composition is shown in its field before it is part of the field's text, so it counts as typed at once.</summary>
+    public void Compose(string text, int caret)
+    {
+        Edit($"compose {caret}", keyboard => keyboard.Compose(text, caret));
+        if (host.Stage.Keyboard.Focused is not null)
+            record.NoteTyped(text);
+    }
 
     public void Press(Key key, bool shift = false) => Edit($"key {key}", keyboard => keyboard.Press(key, shift));
 
