@@ -16,6 +16,7 @@ public sealed class WindowTests
         using var desktop = new VirtualDesktop();
         using var twin = new TestGame();
         var game = StartAtTitle(desktop, twin);
+        Assert.Equal("六域巡游", desktop.WindowTitle());
 
         foreach (var caption in (string[])["游客游玩", "自由模式", "关闭", "创建房间"])
             Press(desktop, twin, caption);
