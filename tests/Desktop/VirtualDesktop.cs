@@ -31,6 +31,14 @@ public sealed class VirtualDesktop : IDisposable
     public void FillScreen() => RealTime.Until(() =>
         Send("search", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", ScreenWidth, ScreenHeight));
 
+    public string WindowTitle()
+    {
+        var search = Start("xdotool", "search", "--onlyvisible", "--class", "SixRealms", "getwindowname");
+        var title = search.StandardOutput.ReadToEnd().Trim();
+        Assert.Equal(0, Finish(search).ExitCode);
+        return title;
+    }
+
     public void Click(Vector2 canvasPoint)
     {
         var point = canvasPoint * ScreenWidth / Canvas.Width;

@@ -11,14 +11,16 @@ public sealed class WindowTests
     private const double Alike = 0.05;
 
     [LinuxFact]
-    public void AGuestReachesModeSelectionAndASecondCopyLeaves()
+    public void AGuestReachesTheCreateRoomScreenAndASecondCopyLeaves()
     {
         using var desktop = new VirtualDesktop();
         using var twin = new TestGame();
         var game = StartAtTitle(desktop, twin);
+        Assert.Equal("六域巡游", desktop.WindowTitle());
 
-        Press(desktop, twin, "游客游玩");
-        Assert.True(twin.Host.Shows("选择模式"));
+        foreach (var caption in (string[])["游客游玩", "自由模式", "关闭", "创建房间"])
+            Press(desktop, twin, caption);
+        Assert.True(twin.Host.CanPress("创建"));
 
         AssertRefuses(desktop, "already running");
         desktop.Close(game);

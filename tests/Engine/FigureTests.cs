@@ -1,6 +1,6 @@
 namespace SixRealms.Tests;
 
-/// <summary>Skeletons keep time and are drawn as their files say.</summary>
+/// <summary>Skeletons keep time and are drawn as their files say, and the store finds its files alike everywhere.</summary>
 public sealed class FigureTests : IDisposable
 {
     private const int Black = 0x000000, Red = 0xff0000, Green = 0x00ff00, Blue = 0x0000ff;
@@ -95,6 +95,15 @@ public sealed class FigureTests : IDisposable
         Assert.All(["art/absent", "art/torn", "clips/../art/parts"], path => Assert.Null(resources.GetPicture(path)));
         Assert.All(["art/absent", "art/boneless", "clips/shared"], path => Assert.Null(resources.GetSkeleton(path)));
         Assert.Equal(["art/boneless", "art/doll"], resources.ListSkeletons(""));
+    }
+
+    [Fact]
+    public void AFolderIsListedInTheSameOrderOnEveryMachine()
+    {
+        foreach (var name in (string[])["乙.csv", "b.txt", "甲.csv", "B.csv", "a.csv", "a.svg", "deeper/c.csv"])
+            content.Write("tables/" + name, "x");
+
+        Assert.Equal(["B", "a", "b", "乙", "甲"], host.Stage.Resources.ListTexts("tables"));
     }
 
     // Drawn at a tenth of the canvas, in a window that is too tall, so the letterbox is tested too.

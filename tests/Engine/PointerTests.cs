@@ -67,6 +67,49 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void AButtonIsHoveredOnlyWhileThePointerRestsOnItUncovered()
+    {
+        var button = Root.Add(Button("确定"));
+        host.Stage.Pointer.Move(host.PointOn(button));
+        Assert.False(button.IsHovered);
+
+        host.Draw(192, 108);
+        Assert.True(button.IsHovered);
+        var dialog = Root.Add(new Node().AsModal().Set(layer => layer.Visible = true));
+        host.Draw(192, 108);
+        Assert.True(button.IsHovered);
+        host.Step();
+        host.Draw(192, 108);
+        Assert.False(button.IsHovered);
+
+        dialog.Destroy();
+        host.Stage.Pointer.Move(Vector2.Zero);
+        host.Step();
+        host.Draw(192, 108);
+        Assert.False(button.IsHovered);
+    }
+
+    [Fact]
+    public void ItsBarScrollsAListAndAGridFillsItsCellsRowByRow()
+    {
+        var cells = Enumerable.Range(0, 30).Select(_ => new Node().Sized(40, 20).Touchable()).ToArray();
+        var grid = new Grid(2, new Vector2(100, 50)) { Spacing = new Vector2(10, 10) }.With(cells);
+        var view = Root.Add(Kit.Scroll(grid).Sized(300, 400));
+        var bar = view.Children[1];
+
+        var origin = host.PointOn(cells[0]);
+        Assert.Equal(new Vector2(210, 890), grid.Size);
+        Assert.Equal([(0, 0), (1, 0), (0, 1), (1, 1), (0, 2)], cells[..5].Select(cell => host.PointOn(cell) - origin).Select(Cell));
+        Assert.True(bar.Visible);
+
+        host.Drag(bar, host.PointOn(bar) + new Vector2(0, 1000));
+        Assert.Equal(0, view.VerticalPosition);
+        Assert.True(host.CanPress(cells[^1]) && !host.CanPress(cells[0]));
+
+        static (int, int) Cell(Vector2 offset) => ((int)MathF.Round(offset.X / 110), (int)MathF.Round(offset.Y / 60));
+    }
+
+    [Fact]
     public void AGroupKeepsOneToggleOnAndASliderStopsAtItsEnds()
     {
         var group = new ToggleGroup();

@@ -27,6 +27,7 @@ public sealed class SequenceTests : IDisposable
     [InlineData(1f, 4f, 15)]
     public void AWaitTakesTheSameFramesHoweverLongTheGameHasRun(float seconds, float timeScale, int frames)
     {
+        Assert.Throws<ArgumentOutOfRangeException>(() => host.Stage.Clock.TimeScale = 0);
         host.Stage.Clock.TimeScale = timeScale;
         foreach (var pause in (int[])[0, 7, 200_000])
         {

@@ -58,6 +58,38 @@ public sealed class TextTests : IDisposable
         Assert.True(typed.Width > 4 * Styles.Digits.Size);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(1f)]
+    public void ATextSitsWhereItsStyleAlignsItInsideItsOutline(float align)
+    {
+        var style = new TextStyle(40, Color.White) { Align = new Vector2(align, 0.5f), Outline = Color.Hex(0xff0000), OutlineWidth = 3 };
+        var label = host.Stage.Root.Add(new Label("魔物", style).Sized(600, 80).At(Align.TopLeft, 100, 100));
+
+        var (left, right, outline) = Ink();
+        Assert.InRange(align == 0 ? left - 100 : 700 - right, -style.OutlineWidth, 8);
+        Assert.InRange(right - left, 70, 100);
+        Assert.True(outline > 50);
+        label.Style = style with { OutlineWidth = 0 };
+        Assert.Equal(0, Ink().Outline);
+    }
+
+    /// <summary>The first and last column with anything drawn, and the count of pixels in the outline's red.</summary>
+    private (int Left, int Right, int Outline) Ink()
+    {
+        var pixels = host.Draw().Pixels;
+        var (left, right, outline) = (int.MaxValue, 0, 0);
+        for (var i = 0; i < pixels.Length; i += 4)
+        {
+            if (pixels[i] + pixels[i + 1] + pixels[i + 2] < 60)
+                continue;
+            var x = i / 4 % 1920;
+            (left, right) = (Math.Min(left, x), Math.Max(right, x));
+            outline += pixels[i] > 200 && pixels[i + 1] < 60 ? 1 : 0;
+        }
+        return (left, right, outline);
+    }
+
     private Label LaidOut(Label label)
     {
         host.Stage.Root.Add(label);

@@ -74,11 +74,12 @@ public sealed class DeckFileTests : IDisposable
     public void HostileNamesAndIdsAreRefusedAndChangeNothing()
     {
         string[] hostile = ["..", ".", "../逃", "/tmp/逃", @"a\b", "C:逃", "con", "LPT1.x", "a\0", "a\n", "尾.", "尾 ", "a*", "\ud800", new('长', 100)];
-        var deck = Save("好", Cards[0]);
+        var (deck, unsaved) = (Save("好", Cards[0]), new 卡组(game.数据));
         var before = Snapshot();
 
         foreach (var name in hostile)
-            AssertRefused(() => deck.改名(name), () => new 卡组(game.数据) { 卡组名 = name }.保存([]));
+            AssertRefused(() => deck.改名(name), () => unsaved.改名(name), () => new 卡组(game.数据) { 卡组名 = name }.保存([]));
+        Assert.Equal("新卡组", unsaved.卡组名);
         var user = game.数据.当前用户;
         foreach (var id in hostile.Append("").Append(user.unionid.ToUpperInvariant()))
         {

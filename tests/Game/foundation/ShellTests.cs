@@ -55,6 +55,18 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
+    public void TheHelpersReadNumberListsAndWriteDigitsAsSprites()
+    {
+        Assert.Equal("<sprite=23><sprite=20><sprite=25>", Tool.数字转换("-3 05", 1));
+        Assert.Equal("", Tool.数字转换("305", 2));
+        Assert.Equal([1, 1.5f, 2], Tool.数值解析_float("1|1.5|2"));
+        Assert.Equal([7, -2], Tool.数值解析_int("7|-2"));
+        Assert.Throws<FormatException>(() => Tool.数值解析_float(""));
+        Assert.Equal(new Vector2(1, 1), Tool.屏幕转世界坐标(Canvas.Centre + new Vector2(108, -108)));
+        Assert.Equal(Canvas.Centre, Tool.世界转屏幕坐标(Vector2.Zero));
+    }
+
+    [Fact]
     public void OnlyTheTenNewestLogFoldersAreKept()
     {
         using var logs = new TemporaryFolder();

@@ -3,6 +3,8 @@ namespace SixRealms.Game;
 // A user's deck on disk. The disk changes first and memory follows, so a failure leaves both as they were.
 public sealed partial class 卡组
 {
+    private const string 名字不可用 = "卡组名过长或含有不能使用的字符";
+
     private OrderedDictionary<string, 卡组> 用户卡组 => 游戏数据.卡组数据.玩家卡组;
 
     private bool 已保存 => 用户卡组.GetValueOrDefault(卡组名) == this;
@@ -31,6 +33,10 @@ public sealed partial class 卡组
             if (!写盘("改名", 名字, 文件 => 文件.Move(路径(卡组名), 路径(名字))))
                 return false;
             用户卡组.SetAt(用户卡组.IndexOf(卡组名), 名字, this);
+        }
+        else if (!文件命名.安全(名字))
+        {
+            return 拒绝(名字不可用);
         }
         卡组名 = 名字;
         return true;
@@ -63,7 +69,7 @@ public sealed partial class 卡组
         if (!游戏数据.卡组数据.可存档(游戏数据.当前用户.unionid))
             return 拒绝("当前账号无法保存卡组");
         if (名字 is not null && !文件命名.安全(名字))
-            return 拒绝("卡组名过长或含有不能使用的字符");
+            return 拒绝(名字不可用);
         try
         {
             写(游戏数据.Stage.Files);
