@@ -49,22 +49,9 @@ public sealed class WindowTests
     {
         using var twin = new TestGame();
 
-        Assert.Contains(Recording("disk", music: 1), sample => sample != 0);
-        var muted = Recording("disk", music: 0);
-        Assert.True(muted.Length > 0 && !muted.ContainsAnyExcept((byte)0));
-        Assert.Empty(Recording("no-such-driver", music: 1));
-
-        byte[] Recording(string driver, int music)
-        {
-            using var desktop = new VirtualDesktop();
-            var file = Path.Combine(desktop.Home.Path, "played.raw");
-            (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = (driver, file);
-            desktop.Home.Write($"SixRealms/{Preferences.FileName}", $$"""{"{{偏好键.背景音量}}": {{music}}}""");
-            var game = StartAtTitle(desktop, twin);
-            desktop.Close(game);
-            Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);
-            return File.Exists(file) ? File.ReadAllBytes(file) : [];
-        }
+        Assert.InRange(LoudestSample(twin, "disk", music: 1) ?? 0, 0.05, 1);
+        Assert.Equal<double?>(0, LoudestSample(twin, "disk", music: 0));
+        Assert.Null(LoudestSample(twin, "no-such-driver", music: 1));
     }
 
     [LinuxFact]
@@ -79,30 +66,23 @@ public sealed class WindowTests
         AssertRefuses(desktop, "No Chinese font");
     }
 
-    [LinuxFact]
-    public void MusicIsHeardUnlessMuted()
-    {
-        Assert.InRange(LoudestSample(music: 1), 0.05, 1);
-        Assert.Equal(0, LoudestSample(music: 0));
-    }
-
-    /// <summary>The peak of all that the program plays until its title screen shows, and of at least two seconds.</summary>
-    private static double LoudestSample(float music)
+    /// <summary>The peak of all that the program plays until its title screen shows, and of at least two seconds; none if it played nothing.</summary>
+    private static double? LoudestSample(TestGame twin, string driver, float music)
     {
         using var desktop = new VirtualDesktop();
-        using var twin = new TestGame();
         var recording = Path.Combine(desktop.Home.Path, "sound.raw");
-        (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
+        (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = (driver, recording);
         desktop.Variables["SDL_AUDIO_FORMAT"] = "F32";
         var saved = SavedOn(desktop);
         saved.Set(偏好键.背景音量, music);
         saved.Flush();
 
         var game = StartAtTitle(desktop, twin);
-        RealTime.Until(() => new FileInfo(recording).Length > 2 * Mixer.SampleRate * Mixer.Channels * sizeof(float));
+        if (driver == "disk")
+            RealTime.Until(() => File.Exists(recording) && new FileInfo(recording).Length > 2 * Mixer.SampleRate * Mixer.Channels * sizeof(float));
         desktop.Close(game);
         Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);
-        return MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs);
+        return File.Exists(recording) ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs) : null;
     }
 
     private static Process StartAtTitle(VirtualDesktop desktop, TestGame twin)

@@ -41,6 +41,16 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void EachSourceIsMixedAloneForItsOwnStream()
+    {
+        Play(Low);
+        sources.Effects.PlayOneShot(High);
+
+        Assert.Equal((0.4, 0), Listen(0.5, sources.Music));
+        Assert.Equal((0, 0.4), Listen(0.5, sources.Effects));
+    }
+
+    [Fact]
     public void RepeatsOfAClipInOneFrameSoundOnce()
     {
         foreach (var clip in (AudioClip[])[High, High, Low, High])
@@ -71,11 +81,11 @@ public sealed class MixerTests : IDisposable
     }
 
     // The height of each tone over the whole time. A gap in a loop shifts the phase, and so lowers it.
-    private (double Low, double High) Listen(double seconds)
+    private (double Low, double High) Listen(double seconds, AudioSource? only = null)
     {
         var frames = (int)Math.Round(seconds * Mixer.SampleRate);
         var samples = new float[frames * Mixer.Channels];
-        mixer.Mix(samples);
+        mixer.Mix(samples, only);
         return (Height(441), Height(882));
 
         double Height(double hertz) => Math.Round(2.0 / frames * Enumerable.Range(0, frames).Aggregate(Complex.Zero, (sum, i) =>

@@ -28,8 +28,8 @@ public sealed class Mixer : IDisposable
             starting.Enqueue(new Voice(source, clip is null ? "" : resources.FileOf(clip.Path, AudioClip.Extension), loops));
     }
 
-    /// <summary>Fills a block with interleaved stereo samples from -1 to 1.</summary>
-    public void Mix(Span<float> samples)
+    /// <summary>Fills a block with interleaved stereo samples from -1 to 1, of one source or of both.</summary>
+    public void Mix(Span<float> samples, AudioSource? only = null)
     {
         while (starting.TryDequeue(out var voice))
             Admit(voice);
@@ -37,7 +37,7 @@ public sealed class Mixer : IDisposable
         samples.Clear();
         for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (voices[i].MixInto(samples))
+            if ((only is not null && voices[i].Source != only) || voices[i].MixInto(samples))
                 continue;
             voices[i].Dispose();
             voices.RemoveAt(i);

@@ -41,6 +41,14 @@ public sealed class RoomTests : IDisposable
         Assert.True(game.Host.CanPress("自由模式"));
     }
 
+    [Fact]
+    public void NeitherTheRoomNorItsMatchOpensAPort()
+    {
+        game.Press("开始游戏", "开始游戏").Host.StepUntil(() => game.Host.CanPress("前进"));
+
+        Assert.True(game.界面.网络控制.游戏大厅 is { 游戏广播: false, 游戏搜索: false, 服务器: null });
+    }
+
     [Theory]
     [InlineData("Ann", "Ann1", "Ann", "Ann2")]
     [InlineData("Ann1", "Bob", "Ann1", "Ann2")]

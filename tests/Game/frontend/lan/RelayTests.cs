@@ -27,7 +27,7 @@ public sealed class RelayTests : LanTest
     }
 
     [Fact]
-    public void AStalledAndAVanishedClientAreDroppedAndTheOthersMissNothing()
+    public async Task AStalledAndAVanishedClientAreDroppedAndTheOthersMissNothing()
     {
         大厅.创建房间(NewRoom());
         var readers = Enumerable.Range(0, 30).Select(_ => Join()).ToArray();
@@ -36,16 +36,21 @@ public sealed class RelayTests : LanTest
         vanished.LingerState = new LingerOption(true, 0);
         vanished.Dispose();
 
-        // One thread both steps and reads here, so a frame that waited for the stalled client would never end.
-        for (var sent = 0; Clients > readers.Length; sent++)
+        // One thread both steps and reads, so a frame that waited for the stalled client would never end: this one only watches.
+        var serving = Task.Run(() =>
         {
-            Assert.True(sent < 20_000, "The stalled client was never dropped.");
-            var (sender, text) = (readers[sent % readers.Length], $"{sent}".PadRight(1000, '.'));
-            sender.Send(Encoding.UTF8.GetBytes(text));
-            Expect($"{sender.LocalEndPoint}:{text}", readers);
-        }
-        readers[0].Send("还在"u8);
-        Expect($"{readers[0].LocalEndPoint}:还在", readers);
+            for (var sent = 0; Clients > readers.Length; sent++)
+            {
+                Assert.True(sent < 20_000, "The stalled client was never dropped.");
+                var (sender, text) = (readers[sent % readers.Length], $"{sent}".PadRight(1000, '.'));
+                sender.Send(Encoding.UTF8.GetBytes(text));
+                Expect($"{sender.LocalEndPoint}:{text}", readers);
+            }
+            readers[0].Send("还在"u8);
+            Expect($"{readers[0].LocalEndPoint}:还在", readers);
+        });
+        Assert.True(await Task.WhenAny(serving, Task.Delay(RealTime.Patience)) == serving, "A frame waited for the stalled client.");
+        await serving;
     }
 
     [Fact]
