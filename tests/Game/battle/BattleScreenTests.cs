@@ -44,6 +44,25 @@ public sealed class BattleScreenTests
     }
 
     [Fact]
+    public void TheNewsOfTheBattlesStartWaitsOutThePreparationThatItWouldCover()
+    {
+        using var match = new TestMatch();
+        match.Own(match.乙, TestMatch.Battlefield, 2);
+        match.Attack(match.Monster("阵营=秘法"), match.Monster("阵营=秘法"));
+        var board = match.Game.界面.提示板;
+        match.WaitFor(match.战斗.备战界面);
+        match.Host.Step(200);
+        Assert.Contains(board.排队列表, News);
+        Assert.DoesNotContain(Shown(), News);
+
+        match.Press("准备").Prepare().Host.StepUntil(() => Shown().Any(News));
+        Assert.Equal(1, match.战斗.回合数);
+
+        static bool News(string toast) => toast.EndsWith("获得状态地形增幅2级", StringComparison.Ordinal);
+        IEnumerable<string> Shown() => board.Descendants<提示>().Select(toast => toast.提示文本.Text);
+    }
+
+    [Fact]
     public void TheShieldBarSettlesBeforeTheHealthBarMoves()
     {
         using var match = new TestMatch("CC");

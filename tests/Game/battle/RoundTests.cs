@@ -15,7 +15,7 @@ public sealed class RoundTests
     [InlineData("结算类|先手攻击|5", "结算类|先手攻击|2 标志类|对方先手无效", DefenderFirst)]
     [InlineData("结算类|多段攻击|1", "", "守20 守10 攻20 守0")]
     [InlineData("结算类|多段攻击|9 攻击命中>当前魔物|血量|-1", "", "攻29 守20 攻28 守10 攻27 守0")] // no blow after the enemy has fallen
-    [InlineData("结算类|多段攻击|2", "受到伤害>敌方魔物|血量|-15", "攻15 守20 攻0 守10")] // nor after the striker has
+    [InlineData("结算类|多段攻击|3", "受到伤害>敌方魔物|血量|-15", "攻15 守20 攻0 守10")] // nor after the striker has
     [InlineData("标志类|眩晕 战斗回合结束>当前魔物|血量|-1", "", "攻29 攻19 攻18 攻8 攻7 攻0")]
     [InlineData("标志类|迷惑 标志类|闪避", "", "攻20 攻10 攻0")] // it dodges the enemy's blows but not its own
     [InlineData("", "标志类|闪避", "攻20 攻10 攻0")]

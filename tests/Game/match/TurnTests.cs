@@ -83,6 +83,21 @@ public class TurnTests
     }
 
     [Fact]
+    public void ALapCountsOnReachingTheStartBackwardsOrByTeleport()
+    {
+        using var match = new TestMatch();
+        match.甲.传送(match.Cell(3));
+        match.甲.获得状态(match.Status("结算类|步数限制|-3"), 3);
+        match.Roll(1).WaitFor(match.选项.选择技能);
+        match.Press("不学习").WaitFor(match.选项.占领选项);
+        Assert.Equal((24, 2), (match.甲.当前位置.ID, match.甲.圈数));
+
+        match.甲.传送(match.Cell(1));
+        match.Host.Step(2);
+        Assert.Equal(3, match.甲.圈数);
+    }
+
+    [Fact]
     public void AStoppedPieceNeitherRollsNorDraws()
     {
         using var match = new TestMatch();

@@ -1,16 +1,36 @@
 namespace SixRealms.Game;
 
-/// <summary>The information sheet on a piece or a cell.</summary>
-public sealed class 信息板(界面控制 界面控制) : 界面模板(界面控制)
+/// <summary>The information sheet on a piece or a cell. While it is open it follows what happens to them.</summary>
+public sealed class 信息板(界面控制 界面控制) : 界面模板(界面控制), ILateUpdatable
 {
+    private Func<string>? 内容;
+
     public required Label 信息 { get; init; }
     public required ScrollView 滑动视图 { get; init; }
 
     public void 信息显示(棋子 玩家)
     {
         启用();
+        显示(() => 棋子详情(玩家));
+    }
+
+    public void 信息显示(地图格 格)
+    {
+        Visible = true;
+        if (格详情(格) is not null)
+            显示(() => $"地块:{格.地块名}\n类型:{格.类型}\n{格详情(格)}");
+    }
+
+    public void LateUpdate()
+    {
+        if (内容 is not null)
+            信息.Text = 内容();
+    }
+
+    private static string 棋子详情(棋子 玩家)
+    {
         var 能力 = string.Concat(玩家.角色.技能列表.Select(技能 => 技能.说明 + "\n"));
-        显示($"""
+        return $"""
             昵称:{玩家.玩家.昵称}
             角色:{玩家.角色.名字}
             金钱:{玩家.金钱}
@@ -24,22 +44,17 @@ public sealed class 信息板(界面控制 界面控制) : 界面模板(界面�
             拥有技能:{名单(玩家.技能列表)}
             状态栏:{名单(玩家.拥有状态)}
 
-            """);
+            """;
     }
 
-    public void 信息显示(地图格 格)
+    private static string? 格详情(地图格 格) => 格.类型 switch
     {
-        Visible = true;
-        var 详情 = 格.类型 switch
-        {
-            格子类型.起点 => $"经过奖励:{格.经过奖励}金钱\n选择一个技能（1个选项）\n停留奖励:{格.停留奖励}金钱\n选择一个技能（3个选项）\n",
-            格子类型.休息点 => $"经过奖励:{格.经过奖励}魔力\n停留奖励:{格.停留奖励}魔力\n",
-            格子类型.事件 => "停留效果:触发一个机会事件\n",
-            格子类型.地盘 => 地盘详情(格),
-            _ => null,
-        };
-        显示(详情 is null ? 信息.Text : $"地块:{格.地块名}\n类型:{格.类型}\n{详情}");
-    }
+        格子类型.起点 => $"经过奖励:{格.经过奖励}金钱\n选择一个技能（1个选项）\n停留奖励:{格.停留奖励}金钱\n选择一个技能（3个选项）\n",
+        格子类型.休息点 => $"经过奖励:{格.经过奖励}魔力\n停留奖励:{格.停留奖励}魔力\n",
+        格子类型.事件 => "停留效果:触发一个机会事件\n",
+        格子类型.地盘 => 地盘详情(格),
+        _ => null,
+    };
 
     private static string 地盘详情(地图格 格) => $"""
         占领者:{格.所属玩家?.玩家.昵称 ?? "无"}
@@ -68,5 +83,9 @@ public sealed class 信息板(界面控制 界面控制) : 界面模板(界面�
     private static string 名单(IEnumerable<状态> 列表) =>
         string.Concat(列表.CountBy(状态 => 状态.名称).Select(项 => 项.Value > 1 ? $"{项.Key}*{项.Value}|" : $"{项.Key}|"));
 
-    private void 显示(string 文本) => (信息.Text, 滑动视图.VerticalPosition) = (文本, 1);
+    private void 显示(Func<string> 新内容)
+    {
+        内容 = 新内容;
+        (信息.Text, 滑动视图.VerticalPosition) = (新内容(), 1);
+    }
 }

@@ -10,7 +10,11 @@ public static class ToastLayout
 
     private static readonly BoxStyle Pill = NightPill with { Border = Palette.GoldTop, BorderWidth = 3 };
 
-    public static 提示板 Build(界面控制 界面) => new 提示板(界面.游戏数据, Toast).At(Align.Top).Bind(board =>
+    // The battle's preparation fills the middle of the screen: its news waits for the first round.
+    public static 提示板 Build(界面控制 界面) => new 提示板(界面.游戏数据, Toast)
+    {
+        暂缓 = () => 界面.游戏主控制.战斗控制 is { 战斗中: true, 回合数: 0 },
+    }.At(Align.Top).Bind(board =>
     {
         // In a match they start low enough to have faded by the clock, and in a battle by the counter badges.
         var start = 界面.游戏主控制.战斗控制.战斗中 ? 420 : 界面.游戏主界面.Visible ? 316 : 200;
