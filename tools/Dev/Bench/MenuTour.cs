@@ -41,7 +41,7 @@ internal sealed class MenuTour(TimedWindow window)
         while (editor.当前页码 < editor.总页码)
         {
             for (var i = 0; i < 2; i++)
-                window.Longest(window.Pressing("加入"), frames: 2);
+                window.Longest(window.Pressing("添加"), frames: 2);
             window.Press("下一页");
         }
         window.Press("秘法", "全部阵营");
