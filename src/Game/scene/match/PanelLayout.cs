@@ -15,7 +15,7 @@ internal static class PanelLayout
     public static Node[] Advance(游戏主控制 控制)
     {
         var panel = new 前进选项(控制) { 骰子 = new Figure("棋盘/骰子").Scaled(0.74f), 点数 = Text("", Body.Sized(52).Coloured(Color.Hex(0x8e2338))) };
-        var turn = Widgets.Decider(() => 控制.当前行动棋子, "的回合").On(NightPill with { Radius = 20 }, new Insets(8, 6, 20, 6)).At(Align.BottomRight, -18, -282);
+        var turn = Widgets.Decider(() => 控制.当前行动棋子, "的回合").On(NightPill with { Radius = 20 }, new Insets(8, 6, 20, 6)).At(Align.BottomRight, -18, -398);
         var roll = new Button(Primary, panel.前进).With(Text("前进", Heading.Sized(46).Coloured(Color.White).Outlined()).At(0, 72));
         var die = new Node().With(panel.骰子, panel.点数.Bind(count => count.Visible = panel.骰子.IsComplete));
         return
@@ -74,7 +74,7 @@ internal static class PanelLayout
         var inner = Shape(circle with { Fill = Color.Clear, Border = Color.White.WithAlpha(0.7f), BorderWidth = 3 }).Sized(600, 370);
         var area = new Box(circle).Sized(660, 430).At(-30, -60).Touchable(触摸标签.召唤区域).With(
             inner.Bind(ring => ring.Scale = new Vector2(1 + 0.02f * Widgets.Wave(panel, 1.4f))),
-            Text("把魔物卡拖到这里", Heading.Outlined()).At(0, 130));
+            Text("把魔物卡拖到这里", Heading.Outlined()).At(0, -130));
         var purpose = Text("", Prose).Sized(TextWidth, 0).Showing(
             () => (Own: panel.地盘.所属玩家 == panel.玩家, panel.地盘.地块名, panel.地盘.阵营),
             cell => $"从手牌拖出一张魔物卡\n{(cell.Own ? "驻守" : "进攻")}{cell.地块名}（{cell.阵营}）");
