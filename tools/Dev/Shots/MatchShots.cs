@@ -20,6 +20,14 @@ internal sealed class MatchShots(WindowlessHost host)
         host.StepUntil(() => Panels.前进选项.正在询问(Person), limit: 36_000);
         yield return Settled("match-start");
 
+        // Before the middle of the game every territory is still free.
+        var start = Person.当前位置;
+        Person.传送(match.地图控制.地图列表.First(cell => cell.类型 == 格子类型.地盘));
+        Panels.占领选项.启用();
+        yield return Settled("occupy");
+        Panels.占领选项.关闭();
+        Person.传送(start);
+
         MidGame.Skip(match);
         yield return Settled("board", 180);
         var card = Person.牌库.手牌[^1];
@@ -33,14 +41,13 @@ internal sealed class MatchShots(WindowlessHost host)
             host.Press("缩小");
         yield return Settled("board-whole");
         match.镜头控制.初始化();
-        host.Press("自由查看");
 
         foreach (var shot in PanelShots())
             yield return shot;
         foreach (var shot in BattleShots())
             yield return shot;
 
-        Screens.获胜界面.初始化(match.行动列表);
+        Screens.获胜界面.初始化([.. match.行动列表.OrderByDescending(piece => piece.资产)]);
         yield return Settled("ranking", 120);
     }
 
@@ -56,7 +63,6 @@ internal sealed class MatchShots(WindowlessHost host)
 
         (string, 游戏选项, Action)[] panels =
         [
-            ("occupy", Panels.占领选项, Panels.占领选项.启用),
             ("upgrade", Panels.升级选项, Panels.升级选项.启用),
             ("faction", Panels.改阵营选项, Panels.改阵营选项.启用),
             ("chance", Panels.选择事件, Panels.选择事件.启用),

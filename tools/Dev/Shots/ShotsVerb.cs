@@ -24,7 +24,10 @@ public static class ShotsVerb
         {
             if (wanted.Count > 0 && !wanted.Remove(name))
                 continue;
+            // A layout that follows what it holds settles in the frame after it was first drawn, as in a window.
             var path = Path.Combine(folder, name + ".png");
+            host.Draw(width, height);
+            host.Step();
             host.SavePng(path, width, height);
             var bad = BadLabels(host).ToList();
             faults += bad.Count;
