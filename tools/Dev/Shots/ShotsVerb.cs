@@ -44,8 +44,12 @@ public static class ShotsVerb
     /// <summary>The whole tour, in order: each name is the screen to take at that moment.</summary>
     public static IEnumerable<string> Shots(WindowlessHost host)
     {
+        // The bar is most of the way by then.
+        host.StepSeconds(2);
+        yield return "loading";
         host.StepUntil(() => host.Stage.Find<开始界面>().Visible, limit: 600);
-        return new ContactSheets(host).Shoot().Concat(new MenuShots(host).Shoot()).Concat(new MatchShots(host).Shoot());
+        foreach (var shot in new ContactSheets(host).Shoot().Concat(new MenuShots(host).Shoot()).Concat(new MatchShots(host).Shoot()))
+            yield return shot;
     }
 
     /// <summary>Texts that were cut or lacked a glyph in the frame just drawn; the field being typed in is left alone.</summary>
