@@ -9,7 +9,7 @@ public sealed class 信息板(界面控制 界面控制) : 界面模板(界面�
     public void 信息显示(棋子 玩家)
     {
         启用();
-        var 能力 = string.Concat(玩家.角色.技能列表.Select(技能 => 技能.说明 + "\n"));
+        var 能力 = string.Join("\n", 玩家.角色.技能列表.Select(技能 => 技能.说明));
         显示($"""
             昵称:{玩家.玩家.昵称}
             角色:{玩家.角色.名字}
