@@ -9,13 +9,17 @@ internal static class PanelLayout
 {
     private const float TextWidth = 520;
 
+    // Where the turn pill stands over the die's corner: beside the hand, or above it.
+    private const float Beside = -282;
+    private const float Above = -398;
+
     private static readonly TextStyle Prose = Paragraph.Aligned(Align.Top);
 
     /// <summary>The die stays in its corner while it rolls, which is after the panel has closed.</summary>
     public static Node[] Advance(游戏主控制 控制)
     {
         var panel = new 前进选项(控制) { 骰子 = new Figure("棋盘/骰子").Scaled(0.74f), 点数 = Text("", Body.Sized(52).Coloured(Color.Hex(0x8e2338))) };
-        var turn = Widgets.Decider(() => 控制.当前行动棋子, "的回合").On(NightPill with { Radius = 20 }, new Insets(8, 6, 20, 6)).At(Align.BottomRight, -18, -398);
+        var turn = Widgets.Decider(() => 控制.当前行动棋子, "的回合").On(NightPill with { Radius = 20 }, new Insets(8, 6, 20, 6)).At(Align.BottomRight, -18, Beside);
         var roll = new Button(Primary, panel.前进).With(Text("前进", Heading.Sized(46).Coloured(Color.White).Outlined()).At(0, 72));
         var die = new Node().With(panel.骰子, panel.点数.Bind(count => count.Visible = panel.骰子.IsComplete));
         return
@@ -23,7 +27,13 @@ internal static class PanelLayout
             Corner(Shape(NightPill)),
             panel.AsLayer(Corner(roll)),
             Corner(new Node()).With(die.Bind(_ => die.Position = new Vector2(0, panel.Visible ? -26 : 0))),
-            turn.Set(pill => pill.IgnoresTouches = true),
+            turn.Set(pill => pill.IgnoresTouches = true).Bind(pill =>
+            {
+                // A long name would run under an open hand, so the pill then stands above it.
+                var hand = 控制.当前行动棋子.牌库.面板;
+                var clash = hand.Visible && hand.Height > 玩家牌库管理.收起高度 && hand.CanvasBounds.Max.X > pill.CanvasBounds.Min.X;
+                pill.Position = pill.Position with { Y = clash ? Above : Beside };
+            }),
         ];
 
         static T Corner<T>(T node) where T : Node => node.Sized(240, 240).At(Align.BottomRight, -44, -30);
