@@ -70,6 +70,8 @@ internal sealed class MatchShots(WindowlessHost host)
             ("resource-choice", Panels.自选资源, () => Panels.自选资源.启用(100, 5)),
             ("target-choice", Panels.选择界面, () => Panels.选择界面.启用(目标词.地盘)),
         ];
+        // These come after the roll in play, when its button has gone from the corner.
+        Panels.前进选项.Visible = false;
         foreach (var (name, panel, open) in panels)
         {
             open();
@@ -77,20 +79,28 @@ internal sealed class MatchShots(WindowlessHost host)
             panel.关闭();
             host.Step(Settling);
         }
+        Panels.前进选项.Visible = true;
         yield return Pressed("退出对局", "quit");
         host.Press("取消");
     }
 
+    /// <summary>The first seat rolls a one onto a garrisoned cell of the next seat, and fights with cards from its hand.</summary>
     private IEnumerable<string> BattleShots()
     {
         var battle = match.战斗控制;
-        Person.传送(match.全部棋子[1].拥有地盘[0]);
-        Panels.攻击选项.启用();
+        Person.传送(match.全部棋子[1].拥有地盘[0].上一格());
+        host.Stage.Random.Reseed(Enumerable.Range(0, 1000).First(seed => new SeededRandom(seed).Between(1, 前进选项.骰子面数) == 1));
+        host.Press("前进");
+        host.StepUntil(() => Panels.攻击选项.正在询问(Person), limit: 600);
         yield return Settled("attack");
         host.Press("攻击");
+        host.StepUntil(() => Panels.召唤选项.正在询问(Person));
         yield return Settled("summon");
-        Panels.召唤选项.召唤(match.游戏数据.魔物数据.魔物列表.Values.First());
+
+        host.Drag(Person.牌库.手牌.First(card => card is 魔物卡手牌), Tagged(触摸标签.召唤区域).CanvasBounds.Centre);
         host.StepUntil(() => battle.备战界面.正在询问(Person));
+        host.Step(Settling);
+        host.Drag(Person.牌库.手牌.First(card => card is 战斗卡手牌), Tagged(触摸标签.战斗卡槽).CanvasBounds.Centre);
         yield return Settled("battle-preparation");
         host.Press("准备");
 
@@ -100,6 +110,8 @@ internal sealed class MatchShots(WindowlessHost host)
         host.StepUntil(() => !Panels.战斗界面.Visible);
         yield return Settled("after-battle");
     }
+
+    private Node Tagged(string tag) => host.Visible<Node>().First(node => node.Tag == tag);
 
     private string Pressed(string caption, string shot)
     {
