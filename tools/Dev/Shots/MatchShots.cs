@@ -70,8 +70,9 @@ internal sealed class MatchShots(WindowlessHost host)
             ("resource-choice", Panels.自选资源, () => Panels.自选资源.启用(100, 5)),
             ("target-choice", Panels.选择界面, () => Panels.选择界面.启用(目标词.地盘)),
         ];
-        // These come after the roll in play, when its button has gone from the corner.
+        // These come after the roll in play, when its button has gone from the corner and the hand is put away.
         Panels.前进选项.Visible = false;
+        Person.牌库.收回();
         foreach (var (name, panel, open) in panels)
         {
             open();
@@ -80,6 +81,7 @@ internal sealed class MatchShots(WindowlessHost host)
             host.Step(Settling);
         }
         Panels.前进选项.Visible = true;
+        Person.牌库.打开();
         yield return Pressed("退出对局", "quit");
         host.Press("取消");
     }
