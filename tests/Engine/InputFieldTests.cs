@@ -135,6 +135,22 @@ public sealed class InputFieldTests : IDisposable
         Assert.Equal(1, presses);
     }
 
+    [Fact]
+    public void ALongTextShrinksToFitOnceTheTypingEnds()
+    {
+        var name = host.Stage.Root.Add(Kit.Field("", maxLength: 12, width: 296).At(0, 300));
+        var shown = name.Descendants<Label>().Single();
+        host.Press(name);
+        host.Type("星河入梦的远方旅人阿满们");
+        host.VisibleTexts();
+        Assert.Equal(Styles.Body.Size, shown.Style.Size);
+
+        host.Press(Key.Enter);
+        host.VisibleTexts();
+        Assert.InRange(shown.Style.Size, Styles.Body.SmallestSize ?? 0, Styles.Body.Size - 1);
+        Assert.InRange(shown.CanvasBounds.Max.X, name.CanvasBounds.Min.X, name.CanvasBounds.Max.X);
+    }
+
     private Vector2 CandidatePlace()
     {
         host.VisibleTexts();

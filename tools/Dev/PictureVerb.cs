@@ -23,11 +23,17 @@ public static class PictureVerb
         if (resources.GetSkeleton(path) is not { } skeleton)
             return new Image { Size = cell, Picture = resources.GetPicture(path) ?? throw new UsageException($"{path} is missing or broken.") };
 
+        return Fitted(skeleton, cell, null, options.Get("clip", ""), options.Get("time", 0f));
+    }
+
+    /// <summary>A skeleton posed at a moment of a clip, as large as fits the cell.</summary>
+    public static Node Fitted(SkeletonData skeleton, Vector2 cell, string? skin, string clip, float time)
+    {
         var size = skeleton.Attachments.Values.Select(picture => picture.Size).FirstOrDefault(cell);
         var scale = Math.Min(cell.X / size.X, cell.Y / size.Y);
         var figure = new Figure { Position = (skeleton.Origin - size / 2) * scale }.Scaled(scale / skeleton.Scale);
-        figure.Show(skeleton);
-        figure.Play(options.Get("clip", ""));
-        return new Node { Size = cell }.With(figure.Bind(f => f.TrackTime = options.Get("time", 0f)));
+        figure.Show(skeleton, skin);
+        figure.Play(clip);
+        return new Node { Size = cell }.With(figure.Bind(f => f.TrackTime = time));
     }
 }

@@ -11,6 +11,7 @@ Verb[] verbs =
     new("monkey", "[--runs N] [--seed S] [--inputs N] [--out FOLDER]", "uses and abuses the whole game by pointer and keyboard", MonkeyVerb.Run),
     new("picture", "PATH... [--clip NAME] [--time SECONDS] [--out FILE]", "draws pictures and skeletons as the game would", PictureVerb.Run),
     new("publish", "[PLATFORM...]", "makes self-contained folders for linux-x64, win-x64 and osx-arm64 under artifacts/publish", PublishVerb.Run),
+    new("shots", ShotsVerb.Usage, "pictures every screen and panel from a fixed seed, and contact sheets of the art", ShotsVerb.Run),
     new("soak", "[--matches N] [--seed S] [--leaks]", "plays computer seats over all room options, checking every match", SoakVerb.Run),
     new("sound", "[NAME...] [--out FOLDER]", "renders the music and effects from their scores and measures them", SoundVerb.Run),
 ];

@@ -49,6 +49,9 @@ public class DisplayTests
             "地块:格2\n类型:地盘\n占领者:乙\n阵营:秘法\n等级:1\n价值:220\n连锁数:1\n过路费:100\n状态栏:\n\n"
             + "驻守魔物:守卫\n阵营:尘寰\n种族:人型\n生命值:30/30\n攻击力:10\n防御力:0\n拥有技能:警觉|\n状态栏:",
             sheet.信息.Text);
+        var shown = sheet.信息.Format?.Invoke(sheet.信息.Text);
+        Assert.Contains("状态栏：无\n\n驻守魔物：守卫", shown);
+        Assert.EndsWith("拥有技能：警觉\n状态栏：无", shown);
 
         // An open sheet follows what happens to its cell and to the garrison.
         match.Cell(2).驻守魔物!.基础属性变更(属性名.攻击, 2);

@@ -3,7 +3,6 @@ namespace SixRealms.Dev;
 /// <summary>From a room through the largest board in mid-game, every panel and a battle, to the ranking.</summary>
 internal sealed class MatchTour(TimedWindow window)
 {
-    private const int FullHand = 10;
     private const int ZoomSteps = 9;
 
     private readonly 游戏主控制 match = window.Stage.Find<游戏主控制>();
@@ -19,28 +18,12 @@ internal sealed class MatchTour(TimedWindow window)
         window.Press("开始游戏");
         window.Open("对局", window.Pressing("开始游戏"), frames: 120);
         window.Until(() => Panels.前进选项.正在询问(Person));
-        window.Longest(SkipToMidGame, frames: 180);
+        window.Longest(() => MidGame.Skip(match), frames: 180);
         IdleBytesPerFrame = window.Measure("board").BytesPerFrame;
         LookAround();
         OpenPanels();
         Fight();
         window.Open("排名", () => match.界面控制.获胜界面.初始化(match.行动列表));
-    }
-
-    /// <summary>Every territory is owned, built on and garrisoned, and the hand is full.</summary>
-    private void SkipToMidGame()
-    {
-        foreach (var (index, (cell, monster)) in match.地图控制.地图列表.Where(cell => cell.类型 == 格子类型.地盘).Zip(Monsters).Index())
-        {
-            var owner = match.行动列表[index % match.行动列表.Count];
-            owner.占领(cell, 付费: false);
-            for (var level = 0; level < index % 3; level++)
-                cell.升级();
-            owner.牌库.召唤魔物(monster).驻守(cell);
-        }
-        Person.获得手牌(match.游戏数据.卡牌数据.Get(Monsters.First(monster => monster.稀有度 == 1).名称), 消耗牌库: false);
-        Person.抽卡(FullHand - Person.牌库.手牌.Count);
-        Person.牌库.打开();
     }
 
     private void LookAround()

@@ -27,7 +27,7 @@ public static class CardLayout
             魔力消耗 = Text("", Digits.Sized(27)).At(-80, -118),
             描述 = Text("", Body.Inked() with { Size = 20, SmallestSize = 15, Wraps = true, LineHeight = 1.12f }).Sized(182, 90).At(0, 93),
             种族 = Text("", Body.Sized(19)).At(57, -4),
-            技能 = Text("", Body.Inked() with { Size = 20, SmallestSize = 14, Wraps = true, LineHeight = 1.05f }).Sized(184, 42).At(0, 69),
+            技能 = Text("", Body.Inked() with { Size = 20, SmallestSize = 14 }).Sized(184, 42).At(0, 69),
             攻击 = Text("", Digits.Sized(26)).At(-65, 118),
             防御 = Text("", Digits.Sized(26)).At(0, 117),
             血量 = Text("", Digits.Sized(26)).At(65, 116),

@@ -55,10 +55,13 @@ internal static class HudLayout
     public static 信息板 Sheet(界面控制 界面)
     {
         var text = Text("", Paragraph.Inked() with { Size = 23, LineHeight = 1.28f }).Sized(322, 0);
-        text.Format = sheet => sheet.Replace(':', '：').Replace("|\n", "\n").TrimEnd('|', '\n').Replace('|', '、').Replace('*', '×');
+        text.Format = sheet => Filled(sheet.Replace(':', '：').Replace("|\n", "\n").TrimEnd('|', '\n').Replace('|', '、').Replace('*', '×'));
         var sheet = new 信息板(界面) { 信息 = text, 滑动视图 = new ScrollView(text, ScrollBar with { Fill = Sepia }).Fill(new Insets(24, 20, 14, 20)) };
         return sheet.Sized(380, 600).At(Align.TopLeft, SeatWidth + 2 * Margin, 104).Hidden()
             .With(new Box(Parchment).Fill(), sheet.滑动视图, IconButton("关闭", "关闭信息", sheet.关闭, 56).At(Align.TopRight, 14, -10))
             .Bind(_ => sheet.Height = Math.Clamp(text.Height + 42, 120, 600));
+
+        // An empty list reads as none.
+        static string Filled(string lines) => lines.Replace("：\n", "：无\n") + (lines.EndsWith('：') ? "无" : "");
     }
 }

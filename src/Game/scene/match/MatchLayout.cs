@@ -17,7 +17,7 @@ public static class MatchLayout
         var (picker, markers) = PanelLayout.Picker(控制);
         var camera = BoardLayout.Build(控制, resources, pieces, markers, hands);
         var battle = BattleLayout.Build(控制);
-        var leaving = Confirmation("离开对局", "现在离开，这一局就此作废，也不会得到钻石。", "离开对局", Leave);
+        var leaving = Confirmation("离开对局", "现在离开，这一局就此作废，\n也不会得到钻石。", "离开对局", Leave);
 
         var screen = new 游戏主界面(控制) { Covers = true }.AsLayer(
         [

@@ -9,13 +9,17 @@ internal static class PanelLayout
 {
     private const float TextWidth = 520;
 
+    // Where the turn pill stands over the die's corner: beside the hand, or above it.
+    private const float Beside = -282;
+    private const float Above = -398;
+
     private static readonly TextStyle Prose = Paragraph.Aligned(Align.Top);
 
     /// <summary>The die stays in its corner while it rolls, which is after the panel has closed.</summary>
     public static Node[] Advance(游戏主控制 控制)
     {
         var panel = new 前进选项(控制) { 骰子 = new Figure("棋盘/骰子").Scaled(0.74f), 点数 = Text("", Body.Sized(52).Coloured(Color.Hex(0x8e2338))) };
-        var turn = Widgets.Decider(() => 控制.当前行动棋子, "的回合").On(NightPill with { Radius = 20 }, new Insets(8, 6, 20, 6)).At(Align.BottomRight, -18, -282);
+        var turn = Widgets.Decider(() => 控制.当前行动棋子, "的回合").On(NightPill with { Radius = 20 }, new Insets(8, 6, 20, 6)).At(Align.BottomRight, -18, Beside);
         var roll = new Button(Primary, panel.前进).With(Text("前进", Heading.Sized(46).Coloured(Color.White).Outlined()).At(0, 72));
         var die = new Node().With(panel.骰子, panel.点数.Bind(count => count.Visible = panel.骰子.IsComplete));
         return
@@ -23,7 +27,13 @@ internal static class PanelLayout
             Corner(Shape(NightPill)),
             panel.AsLayer(Corner(roll)),
             Corner(new Node()).With(die.Bind(_ => die.Position = new Vector2(0, panel.Visible ? -26 : 0))),
-            turn.Set(pill => pill.IgnoresTouches = true),
+            turn.Set(pill => pill.IgnoresTouches = true).Bind(pill =>
+            {
+                // A long name would run under an open hand, so the pill then stands above it.
+                var hand = 控制.当前行动棋子.牌库.面板;
+                var clash = hand.Visible && hand.Height > 玩家牌库管理.收起高度 && hand.CanvasBounds.Max.X > pill.CanvasBounds.Min.X;
+                pill.Position = pill.Position with { Y = clash ? Above : Beside };
+            }),
         ];
 
         static T Corner<T>(T node) where T : Node => node.Sized(240, 240).At(Align.BottomRight, -44, -30);
@@ -74,7 +84,7 @@ internal static class PanelLayout
         var inner = Shape(circle with { Fill = Color.Clear, Border = Color.White.WithAlpha(0.7f), BorderWidth = 3 }).Sized(600, 370);
         var area = new Box(circle).Sized(660, 430).At(-30, -60).Touchable(触摸标签.召唤区域).With(
             inner.Bind(ring => ring.Scale = new Vector2(1 + 0.02f * Widgets.Wave(panel, 1.4f))),
-            Text("把魔物卡拖到这里", Heading.Outlined()).At(0, 130));
+            Text("把魔物卡拖到这里", Heading.Outlined()).At(0, -130));
         var purpose = Text("", Prose).Sized(TextWidth, 0).Showing(
             () => (Own: panel.地盘.所属玩家 == panel.玩家, panel.地盘.地块名, panel.地盘.阵营),
             cell => $"从手牌拖出一张魔物卡\n{(cell.Own ? "驻守" : "进攻")}{cell.地块名}（{cell.阵营}）");

@@ -16,7 +16,7 @@ internal static class PieceLayout
         {
             底座 = new Figure("棋盘/底座") { Skin = 棋子.座位颜色[seat] },
             建模 = new Figure(),
-            昵称 = Text("", Body.Outlined()).Sized(260, 40).At(0, 290),
+            昵称 = Text("", Body.Outlined()).Sized(380, 40).At(0, 290),
         };
         var body = new Node().Sized(560, 1100).At(0, -480).Touchable(触摸标签.玩家);
         var stand = new Node().With(piece.底座, piece.建模, body, piece.昵称);
