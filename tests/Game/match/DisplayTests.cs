@@ -17,7 +17,11 @@ public class DisplayTests
         match.Host.Press(match.Host.Visible<状态显示>()[^1]);
         Assert.True(match.Host.Shows("再抽一次"));
         Assert.Equal("好运:3回合\n再抽一次", match.Host.Visible<状态显示>()[^1].信息.Text);
-        match.Host.StepSeconds(1.1f);
+        match.Host.StepSeconds(0.6f);
+        match.Host.Press(match.Host.Visible<状态显示>()[^1]);
+        match.Host.StepSeconds(0.6f);
+        Assert.True(match.Host.Shows("再抽一次"));
+        match.Host.StepSeconds(0.5f);
         Assert.False(match.Host.Shows("再抽一次"));
 
         piece.失去状态(piece.拥有状态[0]);

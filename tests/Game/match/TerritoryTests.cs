@@ -52,6 +52,7 @@ public class TerritoryTests
 
         match.Roll(1).Press("升级");
         Assert.False(match.Host.CanPress("升级"));
+        Assert.StartsWith("此地盘属于你\n升级费用：250\n", match.选项.升级选项.提示板.Text);
         match.Press("替换魔物");
         Assert.Equal(("旧", "如需继续，请再次点击按钮"), (cell.驻守魔物?.名称, match.Game.Toasts[^1]));
         match.Press("替换魔物").Play(card).Press("改造阵营", 阵营名.律令).WaitForTurn(match.乙);

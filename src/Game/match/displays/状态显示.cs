@@ -38,10 +38,9 @@ public sealed class 状态显示 : Component, IPressHandler
     {
     }
 
-    /// <summary>The second counts from the release, so that a long note can be read by holding the icon.</summary>
+    /// <summary>The second counts from the latest press.</summary>
     private IEnumerator<Wait> 消失()
     {
-        yield return Wait.Until(() => Stage.Pointer.Pressed != this);
         yield return Wait.Seconds(停留时间);
         信息.Parent?.Visible = false;
     }

@@ -3,7 +3,9 @@ namespace SixRealms.Game;
 /// <summary>On the piece's own territory: upgrade it, replace its garrison and change its faction, each once a turn.</summary>
 public sealed class 升级选项(游戏主控制 游戏主控制) : 游戏选项(游戏主控制)
 {
+    // Quoted once an opening, so that what is shown, tested and charged agree even when a rule draws a chance.
     private int 升级价格;
+    private int 改造价格;
     private bool 替换提示;
 
     public required Node 升级按钮 { get; init; }
@@ -14,13 +16,14 @@ public sealed class 升级选项(游戏主控制 游戏主控制) : 游戏选项
     public bool 能升级 => !地盘.已满级 && !玩家.已进行升级操作 && 玩家.金钱 >= 升级价格;
     public bool 能改阵营 => !玩家.已进行改变阵营操作 && 玩家.金钱 >= 改造价格;
 
-    private int 改造价格 => 玩家.价格(游戏主控制.游戏设置.改阵营花费);
-
     public override void 启用()
     {
         base.启用();
         替换提示 = false;
-        信息更新();
+        升级价格 = 地盘.已满级 ? 0 : 玩家.升级价格(地盘);
+        改造价格 = 玩家.价格(游戏主控制.游戏设置.改阵营花费);
+        提示板.Text = $"此地盘属于你\n升级费用：{(地盘.已满级 ? "已达升级上限" : 升级价格)}\n改造花费：{改造价格}";
+        (升级按钮.Visible, 改阵营按钮.Visible, 替换按钮.Visible) = (能升级, 能改阵营, !玩家.已进行替换魔物操作);
         if (!升级按钮.Visible && !改阵营按钮.Visible && !替换按钮.Visible)
             关闭();
     }
@@ -35,7 +38,9 @@ public sealed class 升级选项(游戏主控制 游戏主控制) : 游戏选项
             return;
         玩家.升级(地盘, 升级价格);
         玩家.已进行升级操作 = true;
-        信息更新();
+
+        // The text keeps the prices as quoted at the opening; the money left may no longer cover the fee.
+        (升级按钮.Visible, 改阵营按钮.Visible) = (false, 能改阵营);
     }
 
     /// <summary>The first press only warns.</summary>
@@ -65,20 +70,13 @@ public sealed class 升级选项(游戏主控制 游戏主控制) : 游戏选项
     {
         if (!待答复)
             return;
-        var 原阵营 = 地盘.阵营;
+        var (原阵营, 报价) = (地盘.阵营, 改造价格);
         转到(选项控制.改阵营选项, () =>
         {
             if (地盘.阵营 != 原阵营)
-                玩家.金钱变化(-改造价格);
+                玩家.金钱变化(-报价);
             玩家.已进行改变阵营操作 = true;
             启用();
         });
-    }
-
-    private void 信息更新()
-    {
-        升级价格 = 玩家.升级价格(地盘);
-        提示板.Text = $"此地盘属于你\n升级费用：{(地盘.已满级 ? "已达升级上限" : 升级价格)}\n改造花费：{改造价格}";
-        (升级按钮.Visible, 改阵营按钮.Visible, 替换按钮.Visible) = (能升级, 能改阵营, !玩家.已进行替换魔物操作);
     }
 }
