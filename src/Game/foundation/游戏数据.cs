@@ -7,6 +7,7 @@ public sealed partial class 游戏数据 : Component
 {
     public 界面控制 界面控制 => field ??= Stage.Find<界面控制>();
     public 进度条 进度条 => 界面控制.进度条;
+    public 游戏主控制 游戏主控制 => 界面控制.游戏主控制;
 
     public bool 资源加载完成 { get; private set; }
     public string 隐私政策 { get; private set; } = "";

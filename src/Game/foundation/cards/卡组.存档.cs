@@ -19,6 +19,7 @@ public sealed partial class 卡组
             return false;
         (卡组名, 卡牌列表) = (名字, 各卡);
         用户卡组[名字] = this;
+        Tool.日志输出("已保存至" + 路径(名字));
         return true;
     }
 

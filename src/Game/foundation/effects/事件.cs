@@ -59,12 +59,17 @@ public sealed class 事件
         预设状态 = 单元格.编号子项(状态列表, 事件名 + "-");
         if (状态列表.TryGetValue(事件名, out var 同名))
             预设状态.Insert(0, 同名);
+        if (预设状态.Count == 0)
+            Tool.日志输出(事件名 + "获取对应状态失败");
     }
 
     /// <summary>A combined event E gets copies of E.1, E.2 and so on, as they are at this moment.</summary>
     public void 获取子事件(IEnumerable<事件> 全部事件)
     {
-        if (模版 == 组合模版)
-            子事件 = [.. 单元格.编号子项(全部事件.Select(项 => KeyValuePair.Create(项.事件名, 项)), 事件名 + ".").Select(子 => new 事件(子))];
+        if (模版 != 组合模版)
+            return;
+        子事件 = [.. 单元格.编号子项(全部事件.Select(项 => KeyValuePair.Create(项.事件名, 项)), 事件名 + ".").Select(子 => new 事件(子))];
+        if (子事件.Count == 0)
+            Tool.日志输出(事件名 + "找不到对应子事件");
     }
 }

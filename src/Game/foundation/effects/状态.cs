@@ -5,6 +5,7 @@ public class 状态 : I可加载
 {
     public 状态(Dictionary<string, string> 数据, 游戏数据 游戏数据)
     {
+        this.游戏数据 = 游戏数据;
         ID = 单元格.整数(数据["ID"]);
         名称 = 数据["名称"];
         分组 = 数据["分组"];
@@ -40,6 +41,9 @@ public class 状态 : I可加载
         事件 = 模板.事件 is { } 原事件 ? new 事件(原事件) : null;
         加载完成 = true;
     }
+
+    /// <summary>The hub that a template was loaded by. None on an instance.</summary>
+    public 游戏数据? 游戏数据 { get; }
 
     public object? 附着目标 { get; set; }
     public int ID { get; set; }
@@ -84,14 +88,20 @@ public class 状态 : I可加载
     public void 获取子状态<T>(OrderedDictionary<string, T> 同表) where T : 状态
     {
         // A template that contained itself could never be copied.
-        if (类型[0] == 规则类别.组合类)
-            子状态 = [.. 单元格.编号子项(同表, 事件名 + ".").Where(子 => !子.包含(this))];
+        if (类型[0] != 规则类别.组合类)
+            return;
+        子状态 = [.. 单元格.编号子项(同表, 事件名 + ".").Where(子 => !子.包含(this))];
+        if (子状态.Count == 0)
+            Tool.日志输出(名称 + (this is 技能 ? "找不到对应子技能" : "找不到对应子状态"));
     }
 
     public void 获取事件(事件数据 事件数据)
     {
-        if (类型[0] == 规则类别.事件类)
-            事件 = 事件数据.状态Get(事件名);
+        if (类型[0] != 规则类别.事件类)
+            return;
+        事件 = 事件数据.状态Get(事件名);
+        if (事件 is null)
+            Tool.日志输出(名称 + "绑定事件失败");
     }
 
     /// <summary>Gaining this one drives the other out.</summary>
@@ -112,7 +122,11 @@ public class 状态 : I可加载
 
     private IEnumerator<Wait> 加载图标(string 路径, ResourceStore 资源)
     {
-        if (路径 != 单元格.无)
-            yield return 加载.资源(资源.LoadPicture("图标/" + 路径), 图 => 图标 = 图);
+        if (路径 == 单元格.无)
+            yield break;
+        yield return 加载.资源(资源.LoadPicture("图标/" + 路径), 图 => 图标 = 图);
+        yield return Wait.Frame;
+        if (图标 is null)
+            Tool.日志输出("未找到图标" + 名称);
     }
 }
