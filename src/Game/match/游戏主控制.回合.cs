@@ -37,8 +37,15 @@ public sealed partial class 游戏主控制
             if (本回合 != 回合序号 || !游戏中)
                 yield break;
 
-            if (选项控制.已启用选项 is [.., var 最上层 and not 战斗界面] && 时间控制.已超时)
+            if (选项控制.已启用选项 is [.., var 最上层] && 时间控制.已超时)
             {
+                // The battle screen has no default: its closing counts as a quiet frame.
+                if (最上层 is 战斗界面)
+                {
+                    yield return Wait.For(最上层.等待关闭());
+                    yield return Wait.Frame;
+                    continue;
+                }
                 最上层.默认操作();
                 时间控制.开始计时(1);
                 yield break;

@@ -22,7 +22,7 @@ public sealed partial class 地图格
     private IEnumerator<Wait> 占领动画()
     {
         换上模型();
-        return 过渡(地块动画.占领, 地块动画.有主);
+        return 过渡(地块动画.占领, 地块动画.有主, 先等一帧: true);
     }
 
     private IEnumerator<Wait> 释放动画(bool 换模型)
@@ -49,9 +49,11 @@ public sealed partial class 地图格
         过路费更新();
     }
 
-    private IEnumerator<Wait> 过渡(string 动画, string 之后循环, bool 倒放 = false)
+    private IEnumerator<Wait> 过渡(string 动画, string 之后循环, bool 倒放 = false, bool 先等一帧 = false)
     {
         地盘.Play(动画, reverse: 倒放);
+        if (先等一帧)
+            yield return Wait.Frame;
         yield return Wait.Seconds(地盘.Length);
         地盘.Play(之后循环, loop: true);
         yield return Wait.Frame;
