@@ -87,23 +87,25 @@ public sealed class BattleScreenTests
     {
         using var match = new TestMatch();
         var status = match.Status("结算类|伤害|1", "名称=锋利 最高层数=2 说明=伤害加一");
-        var (attacker, _) = match.Attack(match.Fighter(rules: "标志类|必定命中"), match.Monster());
+        var skills = new[] { match.Skill("标志类|必定命中", "名称=百中"), match.Skill("标志类|无效果", "名称=坚韧") };
+        var (attacker, _) = match.Attack(match.Monster(skills: skills), match.Monster());
         var row = match.战斗.攻方.信息.状态容器.容器;
         attacker.获得状态(status, 3);
         attacker.获得状态(status, 3);
-        Assert.Equal([1, 2], Layers());
-        match.Host.Press(row.Children[1]);
+        // A monster's skills keep the order of its card, and its statuses follow them.
+        Assert.Equal(["百中1", "坚韧1", "锋利2"], Layers());
+        match.Host.Press(row.Children[2]);
         Assert.True(match.Host.Shows("锋利:3回合\n伤害加一"));
 
         attacker.失去状态(attacker.拥有状态[0]);
-        Assert.Equal([1, 1], Layers());
+        Assert.Equal(["百中1", "坚韧1", "锋利1"], Layers());
         attacker.失去状态(attacker.拥有状态[0]);
-        Assert.Equal([1], Layers());
+        Assert.Equal(["百中1", "坚韧1"], Layers());
 
-        List<int> Layers()
+        List<string> Layers()
         {
             match.Host.Step(2);
-            return [.. row.Children.OfType<状态显示>().Select(icon => icon.层数)];
+            return [.. row.Children.OfType<状态显示>().Select(icon => icon.叠加状态[0].名称 + icon.层数)];
         }
     }
 }

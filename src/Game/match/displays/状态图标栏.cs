@@ -1,6 +1,6 @@
 namespace SixRealms.Game;
 
-/// <summary>The icons of a bearer's skills, newest first, and then its statuses, one per kind with a count of layers.</summary>
+/// <summary>The icons of a bearer's skills, and then its statuses, one per kind with a count of layers.</summary>
 public sealed class 状态图标栏 : Component
 {
     private readonly List<状态> 已显示 = [];
@@ -10,6 +10,9 @@ public sealed class 状态图标栏 : Component
 
     /// <summary>The box that the icons share for their notes.</summary>
     public required Node 说明框 { get; init; }
+
+    /// <summary>A piece's skills are shown newest first; a monster's, which it has from its card, in their order.</summary>
+    public bool 新技能在前 { get; init; } = true;
 
     public void 清空()
     {
@@ -27,7 +30,8 @@ public sealed class 状态图标栏 : Component
         已显示.AddRange([.. 载体.拥有技能, .. 载体.拥有状态]);
 
         var 旧图标 = 容器.Children.OfType<状态显示>().ToList();
-        foreach (var 各层 in 分层(载体.拥有技能).Reverse().Concat(分层(载体.拥有状态)))
+        var 技能 = 分层(载体.拥有技能);
+        foreach (var 各层 in (新技能在前 ? 技能.Reverse() : 技能).Concat(分层(载体.拥有状态)))
         {
             var 图标 = 旧图标.Find(图标 => 图标.叠加状态 is [var 首层, ..] && (首层.ID, 首层.名称) == 各层.Key) ?? 状态预制件();
             旧图标.Remove(图标);

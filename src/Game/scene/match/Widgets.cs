@@ -44,13 +44,14 @@ internal static class Widgets
     }
 
     /// <summary>A row of status icons, and the note that a pressed icon fills. The caller places the note.</summary>
-    public static 状态图标栏 StatusRow(float width, Vector2 gravity)
+    public static 状态图标栏 StatusRow(float width, Vector2 gravity, bool newestSkillFirst = true)
     {
         var note = Text("", Paragraph.Sized(24)).Sized(380, 0);
         var row = Row(2).Sized(width, IconSize).Gravitating(gravity);
         return new 状态图标栏
         {
             容器 = row,
+            新技能在前 = newestSkillFirst,
             状态预制件 = () => StatusIcon(note),
             说明框 = Row(note).On(GoldEdgedNight with { Radius = 16, BorderWidth = 3 }, new Insets(20, 12)).Hidden().Set(box => box.IgnoresTouches = true),
         }.Sized(width, IconSize).With(row);

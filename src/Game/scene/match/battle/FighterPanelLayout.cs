@@ -29,7 +29,7 @@ internal static class FighterPanelLayout
             玩家名字 = Text("", Body.Sized(26).Aligned(Align.Left)).Sized(270, 36).At(Align.TopLeft, Left, 14),
             玩家魔力 = Text("", Body.Sized(26).Coloured(Mana)),
             玩家金币 = Text("", Body.Sized(26).Coloured(GoldTop)),
-            状态容器 = Widgets.StatusRow(BarWidth, Align.Left).At(Align.TopLeft, Left, 152),
+            状态容器 = Widgets.StatusRow(BarWidth, Align.Left, newestSkillFirst: false).At(Align.TopLeft, Left, 152),
             战斗卡列表 = [.. Enumerable.Range(0, 战斗控制.回合上限).Select(_ => new Node())],
         };
         var role = Row(Text(side < 0 ? "进攻方" : "防守方", Body.Sized(24)))
