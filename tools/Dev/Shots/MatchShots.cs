@@ -47,7 +47,11 @@ internal sealed class MatchShots(WindowlessHost host)
         foreach (var shot in BattleShots())
             yield return shot;
 
-        Screens.获胜界面.初始化([.. match.行动列表.OrderByDescending(piece => piece.资产)]);
+        // The acting piece reaches the target, and its turn ends the match as any other would.
+        var winner = match.当前行动棋子;
+        winner.收入(match.游戏房间.获胜方式.数值);
+        match.时间控制.回合结束结算();
+        host.StepUntil(() => Screens.获胜界面.Visible, limit: 36_000);
         yield return Settled("ranking", 120);
     }
 
