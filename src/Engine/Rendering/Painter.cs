@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace SixRealms.Engine;
 
 /// <summary>Draws boxes, pictures and text for the node that is being painted, in that node's space and tint.</summary>
-internal sealed class Painter : IDisposable
+/// <param name="gpu">The context of the surfaces that it paints on, if they are drawn by a graphics card.</param>
+internal sealed class Painter(GRContext? gpu = null) : IDisposable
 {
     private const int MostCachedTints = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new();
+    private readonly RasterCache rasters = new(gpu);
     private readonly Dictionary<(Color Top, Color Bottom), SKShader> gradients = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Stack<Rect> outerViews = [];

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace SixRealms.Engine;
 
 /// <summary>Pictures rasterised at the size they are shown, since replaying their shapes every frame is many times slower.</summary>
-internal sealed class RasterCache : IDisposable
+/// <param name="gpu">Where the rasters are kept as textures, so that they need no copy in memory as well.</param>
+internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
 {
     private const long BudgetBytes = 48 << 20;
     private const float LongestSide = 4096;
@@ -35,7 +36,7 @@ internal sealed class RasterCache : IDisposable
         }
         if (best is null)
         {
-            sizes.Add(best = Rasterise(picture, shapes, stepped));
+            sizes.Add(best = Rasterise(picture, shapes, stepped, gpu));
             bytes += best.Bytes;
         }
         best.LastUsed = frame;
@@ -77,7 +78,7 @@ internal sealed class RasterCache : IDisposable
         return stalest;
     }
 
-    private static Raster Rasterise(Picture picture, SKPicture shapes, float scale)
+    private static Raster Rasterise(Picture picture, SKPicture shapes, float scale, GRContext? gpu)
     {
         // A group gets a clear rim, so that its edge stays smooth when it is turned.
         var area = picture.IsGroup ? SKRect.Inflate(shapes.CullRect, 1 / scale, 1 / scale) : SKRect.Create(picture.Size.X, picture.Size.Y);
@@ -97,6 +98,14 @@ internal sealed class RasterCache : IDisposable
             canvas.DrawPicture(shapes);
         });
         bitmap.SetImmutable();
-        return new Raster(SKImage.FromBitmap(bitmap), new Rect(area.Left, area.Top, area.Width, area.Height), scale);
+        var image = SKImage.FromBitmap(bitmap);
+
+        // Drawing would upload the pixels and keep both copies for as long as the image lives.
+        if (gpu?.IsAbandoned == false && image.ToTextureImage(gpu) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+        return new Raster(image, new Rect(area.Left, area.Top, area.Width, area.Height), scale);
     }
 }
