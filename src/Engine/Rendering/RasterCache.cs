@@ -14,11 +14,16 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
     private long bytes;
     private long frame;
 
-    /// <summary>The picture at no less than this many pixels per unit.</summary>
+    private readonly List<(Picture Picture, SKPicture Shapes, float Scale)> queued = [];
+
+    public bool HasQueued => queued.Count > 0;
+
+    /// <summary>The picture at no less than this many pixels per unit. A missing size is made now, or only queued.</summary>
     /// <param name="picture">What to draw.</param>
     /// <param name="scale">Pixels per unit of the picture.</param>
     /// <param name="canvasScale">Pixels per canvas pixel. Sizes step from it, so that unscaled art is drawn pixel for pixel.</param>
-    public Raster? Get(Picture picture, float scale, float canvasScale)
+    /// <param name="queue">Gives none for a missing size, and leaves it for <see cref="RasteriseQueued"/>.</param>
+    public Raster? Get(Picture picture, float scale, float canvasScale, bool queue = false)
     {
         if (picture.Shapes is not { } shapes)
             return null;
@@ -27,20 +32,35 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
 
         if (!rasters.TryGetValue(picture, out var sizes))
             rasters[picture] = sizes = [];
-        Raster? best = null;
-        foreach (var raster in sizes)
+        var best = Fitting(sizes, stepped);
+        if (best is null && queue)
         {
-            // Linear sampling shrinks cleanly to about half, which spares a growing or zooming picture most of its sizes.
-            if (raster.Scale >= stepped * 0.99f && raster.Scale <= stepped * 1.7f && !(raster.Scale > best?.Scale))
-                best = raster;
+            queued.Add((picture, shapes, stepped));
+            return null;
         }
         if (best is null)
-        {
-            sizes.Add(best = Rasterise(picture, shapes, stepped, gpu));
-            bytes += best.Bytes;
-        }
+            Keep(sizes, best = Upload(Rasterise(picture, shapes, stepped)));
         best.LastUsed = frame;
         return best;
+    }
+
+    /// <summary>Makes the queued sizes side by side, since a screen that opens may want a dozen at once.</summary>
+    public void RasteriseQueued()
+    {
+        // The largest first, so that a size which it also serves is not made twice.
+        var wanted = new List<(Picture Picture, SKPicture Shapes, float Scale)>();
+        foreach (var item in queued.OrderByDescending(item => item.Scale))
+        {
+            if (!wanted.Any(other => other.Picture == item.Picture && Serves(other.Scale, item.Scale)))
+                wanted.Add(item);
+        }
+        queued.Clear();
+        var made = new Raster[wanted.Count];
+        Parallel.For(0, wanted.Count, i => made[i] = Rasterise(wanted[i].Picture, wanted[i].Shapes, wanted[i].Scale));
+
+        // Textures are made on the thread that draws.
+        for (var i = 0; i < made.Length; i++)
+            Keep(rasters[wanted[i].Picture], Upload(made[i]));
     }
 
     /// <summary>Drops what has gone unused longest while the cache is over its budget, which grows with a dense screen.</summary>
@@ -63,6 +83,36 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
         bytes = 0;
     }
 
+    // Linear sampling shrinks cleanly to about half, which spares a growing or zooming picture most of its sizes.
+    private static bool Serves(float made, float wanted) => made >= wanted * 0.99f && made <= wanted * 1.7f;
+
+    private static Raster? Fitting(List<Raster> sizes, float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in sizes)
+        {
+            if (Serves(raster.Scale, scale) && !(raster.Scale > best?.Scale))
+                best = raster;
+        }
+        return best;
+    }
+
+    private void Keep(List<Raster> sizes, Raster raster)
+    {
+        sizes.Add(raster);
+        bytes += raster.Bytes;
+        raster.LastUsed = frame;
+    }
+
+    // Drawing would upload the pixels and keep both copies for as long as the image lives.
+    private Raster Upload(Raster raster)
+    {
+        if (gpu?.IsAbandoned != false || raster.Image.ToTextureImage(gpu) is not { } texture)
+            return raster;
+        raster.Dispose();
+        return new Raster(texture, raster.Area, raster.Scale);
+    }
+
     private (List<Raster>, Raster)? Stalest()
     {
         (List<Raster>, Raster)? stalest = null;
@@ -78,7 +128,7 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
         return stalest;
     }
 
-    private static Raster Rasterise(Picture picture, SKPicture shapes, float scale, GRContext? gpu)
+    private static Raster Rasterise(Picture picture, SKPicture shapes, float scale)
     {
         // A group gets a clear rim, so that its edge stays smooth when it is turned.
         var area = picture.IsGroup ? SKRect.Inflate(shapes.CullRect, 1 / scale, 1 / scale) : SKRect.Create(picture.Size.X, picture.Size.Y);
@@ -98,14 +148,6 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
             canvas.DrawPicture(shapes);
         });
         bitmap.SetImmutable();
-        var image = SKImage.FromBitmap(bitmap);
-
-        // Drawing would upload the pixels and keep both copies for as long as the image lives.
-        if (gpu?.IsAbandoned == false && image.ToTextureImage(gpu) is { } texture)
-        {
-            image.Dispose();
-            image = texture;
-        }
-        return new Raster(image, new Rect(area.Left, area.Top, area.Width, area.Height), scale);
+        return new Raster(SKImage.FromBitmap(bitmap), new Rect(area.Left, area.Top, area.Width, area.Height), scale);
     }
 }
