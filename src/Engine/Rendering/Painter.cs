@@ -33,7 +33,7 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
     {
         var letterbox = Canvas.Letterbox(pixels);
         (target, view, canvasScale) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11);
-        stage.LayoutPass++;
+        stage.NewLayoutPass();
         stage.Pointer.UpdateHover();
         (firstWalk, gathering) = (true, false);
         Walk(stage, letterbox);
