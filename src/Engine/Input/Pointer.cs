@@ -43,6 +43,7 @@ public sealed class Pointer(Stage stage)
         stage.NewLayoutPass();
         var nodes = new List<Node>();
         stage.Root.CollectVisible(nodes);
+        stage.EndLayoutWalk();
         return nodes;
     }
 
@@ -108,5 +109,6 @@ public sealed class Pointer(Stage stage)
         stage.ReuseLayoutPass();
         hits.Clear();
         stage.Root.CollectHits(point, hits);
+        stage.EndLayoutWalk();
     }
 }

@@ -45,6 +45,7 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
             (firstWalk, gathering) = (false, false);
             Walk(stage, letterbox);
         }
+        stage.EndLayoutWalk();
         rasters.EndFrame(canvasScale);
         target = null;
     }

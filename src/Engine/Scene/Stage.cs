@@ -111,12 +111,15 @@ public sealed class Stage : IDisposable
         laidOutAt = changes;
     }
 
-    /// <summary>Starts a new walk unless nothing has happened since the last one began.</summary>
+    /// <summary>Starts a new walk unless nothing has happened since the last one.</summary>
     internal void ReuseLayoutPass()
     {
         if (laidOutAt != changes)
             NewLayoutPass();
     }
+
+    /// <summary>What bindings changed during a walk is part of its layout.</summary>
+    internal void EndLayoutWalk() => laidOutAt = changes;
 
     private void StartAppeared()
     {
