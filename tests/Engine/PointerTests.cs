@@ -127,5 +127,27 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(1, slider.Value);
     }
 
+    [Fact]
+    public void AHitTestLaysOutAgainOnlyAfterSomethingHappened()
+    {
+        var layouts = 0;
+        var label = Kit.Text("短");
+        var button = Button("确定");
+        Root.Add(Kit.Row(label, button).Bind(_ => layouts++));
+        var pointer = host.Stage.Pointer;
+        var before = host.PointOn(button);
+        var counted = layouts;
+
+        Assert.Equal(button, pointer.Topmost(before)?.Closest<IPressHandler>());
+        Assert.Equal(counted, layouts);
+
+        // A longer text lays the row out anew, and its button moves away from where it was.
+        label.Text = "长得多的一段文字";
+        var after = pointer.Topmost(before)?.Closest<IPressHandler>();
+        Assert.True(layouts > counted);
+        Assert.NotEqual(button, after);
+        Assert.Equal(button, pointer.Topmost(host.PointOn(button))?.Closest<IPressHandler>());
+    }
+
     private Button Button(string caption) => Kit.Button(caption, () => pressed.Add(caption));
 }

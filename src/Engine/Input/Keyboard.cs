@@ -52,7 +52,9 @@ public sealed class Keyboard(Stage stage)
 
     private void ToField(Action<InputField> deliver)
     {
-        if (Focused is { } field)
-            stage.Log.Guard(field, deliver);
+        if (Focused is not { } field)
+            return;
+        stage.Log.Guard(field, deliver);
+        stage.NoteChange();
     }
 }

@@ -40,9 +40,10 @@ public sealed class Pointer(Stage stage)
     /// <summary>Everything that would be drawn now, laid out, back to front.</summary>
     public List<Node> VisibleNodes()
     {
-        stage.LayoutPass++;
+        stage.NewLayoutPass();
         var nodes = new List<Node>();
         stage.Root.CollectVisible(nodes);
+        stage.EndLayoutWalk();
         return nodes;
     }
 
@@ -53,7 +54,7 @@ public sealed class Pointer(Stage stage)
         if (dragTarget is not { IsShown: true } || (!dragging && delta.Length() < DragThreshold))
             return;
         dragging = true;
-        stage.Log.Guard((IDragHandler)dragTarget, handler => handler.OnDrag(point, delta));
+        Handle((IDragHandler)dragTarget, handler => handler.OnDrag(point, delta));
     }
 
     public void Press(Vector2 point)
@@ -62,11 +63,11 @@ public sealed class Pointer(Stage stage)
             Release(Position);
         (Position, pressPoint, IsDown) = (point, point, true);
         var top = Topmost(point);
-        stage.Log.Guard(top, top => Pressing?.Invoke(top));
+        Handle(top, top => Pressing?.Invoke(top));
         dragTarget = top?.Closest<IDragHandler>() as Node;
         Pressed = top?.Closest<IPressHandler>() as Node;
         if (Pressed is IPressHandler handler)
-            stage.Log.Guard(handler, handler => handler.OnPress(point));
+            Handle(handler, handler => handler.OnPress(point));
     }
 
     public void Release(Vector2 point)
@@ -78,13 +79,13 @@ public sealed class Pointer(Stage stage)
         if (pressed is not { IsDestroyed: false })
             return;
         var clicked = !stolen && Topmost(point)?.Closest<IPressHandler>() == pressed;
-        stage.Log.Guard((IPressHandler)pressed, handler => handler.OnRelease(point, clicked));
+        Handle((IPressHandler)pressed, handler => handler.OnRelease(point, clicked));
     }
 
     public void Wheel(float notches)
     {
         if (Topmost(Position)?.Closest<IWheelHandler>() is { } handler)
-            stage.Log.Guard(handler, handler => handler.OnWheel(notches));
+            Handle(handler, handler => handler.OnWheel(notches));
     }
 
     /// <summary>Things move under a resting pointer too, so hovering is settled per drawn frame and not per movement.</summary>
@@ -96,10 +97,18 @@ public sealed class Pointer(Stage stage)
         Hovered = Topmost(Position);
     }
 
+    // A handler may change anything, so the next hit test lays the scene out anew.
+    private void Handle<T>(T target, Action<T> action)
+    {
+        stage.Log.Guard(target, action);
+        stage.NoteChange();
+    }
+
     private void Cast(Vector2 point)
     {
-        stage.LayoutPass++;
+        stage.ReuseLayoutPass();
         hits.Clear();
         stage.Root.CollectHits(point, hits);
+        stage.EndLayoutWalk();
     }
 }

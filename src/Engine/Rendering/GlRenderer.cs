@@ -7,7 +7,7 @@ public sealed class GlRenderer : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
-    private readonly Painter painter = new();
+    private readonly Painter painter;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly int stencilBits;
@@ -15,7 +15,7 @@ public sealed class GlRenderer : IDisposable
     private SKSurface? surface;
 
     private GlRenderer(GRGlInterface functions, GRContext context, int stencilBits) =>
-        (this.functions, this.context, this.stencilBits) = (functions, context, stencilBits);
+        (this.functions, this.context, this.stencilBits, painter) = (functions, context, stencilBits, new Painter(context));
 
     /// <summary>None when the context is too old to draw with.</summary>
     public static GlRenderer? TryCreate(Func<string, nint> findFunction, int stencilBits)

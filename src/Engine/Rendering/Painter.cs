@@ -3,13 +3,14 @@ using SkiaSharp;
 namespace SixRealms.Engine;
 
 /// <summary>Draws boxes, pictures and text for the node that is being painted, in that node's space and tint.</summary>
-internal sealed class Painter : IDisposable
+/// <param name="gpu">The context of the surfaces that it paints on, if they are drawn by a graphics card.</param>
+internal sealed class Painter(GRContext? gpu = null) : IDisposable
 {
     private const int MostCachedTints = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new();
+    private readonly RasterCache rasters = new(gpu);
     private readonly Dictionary<(Color Top, Color Bottom), SKShader> gradients = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Stack<Rect> outerViews = [];
@@ -21,6 +22,10 @@ internal sealed class Painter : IDisposable
     private Matrix3x2 matrix;
     private Color tint;
 
+    // Set in a frame's first walk once a picture lacks its size: the rest of the walk only gathers what else is missing.
+    private bool gathering;
+    private bool firstWalk;
+
     private SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 
     /// <summary>Paints a whole frame onto a surface of this many pixels.</summary>
@@ -28,12 +33,19 @@ internal sealed class Painter : IDisposable
     {
         var letterbox = Canvas.Letterbox(pixels);
         (target, view, canvasScale) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11);
-        canvas.Clear(SKColors.Black);
-        PushClip(stage.Root.Bounds, letterbox);
-        stage.LayoutPass++;
+        stage.NewLayoutPass();
         stage.Pointer.UpdateHover();
-        stage.Root.Paint(this, letterbox, Color.White);
-        PopClip();
+        (firstWalk, gathering) = (true, false);
+        Walk(stage, letterbox);
+
+        // A screen that has just opened is drawn again once all that it lacked has been made at once.
+        if (rasters.HasQueued)
+        {
+            rasters.RasteriseQueued();
+            (firstWalk, gathering) = (false, false);
+            Walk(stage, letterbox);
+        }
+        stage.EndLayoutWalk();
         rasters.EndFrame(canvasScale);
         target = null;
     }
@@ -64,7 +76,7 @@ internal sealed class Painter : IDisposable
 
     public void DrawBox(Rect rect, BoxStyle style)
     {
-        if (rect.Size is not { X: > 0, Y: > 0 } || !Sees(rect.Inflated(new Vector2(style.ShadowDrop)), matrix))
+        if (gathering || rect.Size is not { X: > 0, Y: > 0 } || !Sees(rect.Inflated(new Vector2(style.ShadowDrop)), matrix))
             return;
         var radius = style.Oval ? rect.Size / 2 : new Vector2(Math.Min(style.Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2));
         SetMatrix(matrix);
@@ -92,8 +104,11 @@ internal sealed class Painter : IDisposable
         var whole = transform * matrix;
         var scale = restScale * MathF.Sqrt(Math.Max(
             matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
-        if (alpha <= 0 || scale < 0.005f || !Sees(new Rect(Vector2.Zero, picture.Size), whole)
-            || rasters.Get(picture, scale, canvasScale) is not { } raster)
+        if (alpha <= 0 || scale < 0.005f || !Sees(new Rect(Vector2.Zero, picture.Size), whole))
+            return;
+        var raster = rasters.Get(picture, scale, canvasScale, queue: firstWalk);
+        gathering |= firstWalk && raster is null && rasters.HasQueued;
+        if (gathering || raster is null)
             return;
         SetMatrix(whole);
         imagePaint.Color = Color.White.WithAlpha(alpha * tint.A).ToSkia();
@@ -104,6 +119,8 @@ internal sealed class Painter : IDisposable
     /// <summary>Fills the glyphs, or with a stroke width draws their outline.</summary>
     public void DrawGlyphs(SKTextBlob glyphs, Vector2 origin, Color color, float strokeWidth = 0)
     {
+        if (gathering)
+            return;
         SetMatrix(matrix);
         Target.DrawText(glyphs, origin.X, origin.Y, Solid(color, strokeWidth));
     }
@@ -120,6 +137,14 @@ internal sealed class Painter : IDisposable
     }
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
+
+    private void Walk(Stage stage, in Matrix3x2 letterbox)
+    {
+        Target.Clear(SKColors.Black);
+        PushClip(stage.Root.Bounds, letterbox);
+        stage.Root.Paint(this, letterbox, Color.White);
+        PopClip();
+    }
 
     private void SetMatrix(in Matrix3x2 m) => Target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace SixRealms.Engine;
 
 /// <summary>Pictures rasterised at the size they are shown, since replaying their shapes every frame is many times slower.</summary>
-internal sealed class RasterCache : IDisposable
+/// <param name="gpu">Where the rasters are kept as textures, so that they need no copy in memory as well.</param>
+internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
 {
     private const long BudgetBytes = 48 << 20;
     private const float LongestSide = 4096;
@@ -13,11 +14,16 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
 
-    /// <summary>The picture at no less than this many pixels per unit.</summary>
+    private readonly List<(Picture Picture, SKPicture Shapes, float Scale)> queued = [];
+
+    public bool HasQueued => queued.Count > 0;
+
+    /// <summary>The picture at no less than this many pixels per unit. A missing size is made now, or only queued.</summary>
     /// <param name="picture">What to draw.</param>
     /// <param name="scale">Pixels per unit of the picture.</param>
     /// <param name="canvasScale">Pixels per canvas pixel. Sizes step from it, so that unscaled art is drawn pixel for pixel.</param>
-    public Raster? Get(Picture picture, float scale, float canvasScale)
+    /// <param name="queue">Gives none for a missing size, and leaves it for <see cref="RasteriseQueued"/>.</param>
+    public Raster? Get(Picture picture, float scale, float canvasScale, bool queue = false)
     {
         if (picture.Shapes is not { } shapes)
             return null;
@@ -26,20 +32,35 @@ internal sealed class RasterCache : IDisposable
 
         if (!rasters.TryGetValue(picture, out var sizes))
             rasters[picture] = sizes = [];
-        Raster? best = null;
-        foreach (var raster in sizes)
+        var best = Fitting(sizes, stepped);
+        if (best is null && queue)
         {
-            // Linear sampling shrinks cleanly to about half, which spares a growing or zooming picture most of its sizes.
-            if (raster.Scale >= stepped * 0.99f && raster.Scale <= stepped * 1.7f && !(raster.Scale > best?.Scale))
-                best = raster;
+            queued.Add((picture, shapes, stepped));
+            return null;
         }
         if (best is null)
-        {
-            sizes.Add(best = Rasterise(picture, shapes, stepped));
-            bytes += best.Bytes;
-        }
+            Keep(sizes, best = Upload(Rasterise(picture, shapes, stepped)));
         best.LastUsed = frame;
         return best;
+    }
+
+    /// <summary>Makes the queued sizes side by side, since a screen that opens may want a dozen at once.</summary>
+    public void RasteriseQueued()
+    {
+        // The largest first, so that a size which it also serves is not made twice.
+        var wanted = new List<(Picture Picture, SKPicture Shapes, float Scale)>();
+        foreach (var item in queued.OrderByDescending(item => item.Scale))
+        {
+            if (!wanted.Any(other => other.Picture == item.Picture && Serves(other.Scale, item.Scale)))
+                wanted.Add(item);
+        }
+        queued.Clear();
+        var made = new Raster[wanted.Count];
+        Parallel.For(0, wanted.Count, i => made[i] = Rasterise(wanted[i].Picture, wanted[i].Shapes, wanted[i].Scale));
+
+        // Textures are made on the thread that draws.
+        for (var i = 0; i < made.Length; i++)
+            Keep(rasters[wanted[i].Picture], Upload(made[i]));
     }
 
     /// <summary>Drops what has gone unused longest while the cache is over its budget, which grows with a dense screen.</summary>
@@ -60,6 +81,36 @@ internal sealed class RasterCache : IDisposable
             raster.Dispose();
         rasters.Clear();
         bytes = 0;
+    }
+
+    // Linear sampling shrinks cleanly to about half, which spares a growing or zooming picture most of its sizes.
+    private static bool Serves(float made, float wanted) => made >= wanted * 0.99f && made <= wanted * 1.7f;
+
+    private static Raster? Fitting(List<Raster> sizes, float scale)
+    {
+        Raster? best = null;
+        foreach (var raster in sizes)
+        {
+            if (Serves(raster.Scale, scale) && !(raster.Scale > best?.Scale))
+                best = raster;
+        }
+        return best;
+    }
+
+    private void Keep(List<Raster> sizes, Raster raster)
+    {
+        sizes.Add(raster);
+        bytes += raster.Bytes;
+        raster.LastUsed = frame;
+    }
+
+    // Drawing would upload the pixels and keep both copies for as long as the image lives.
+    private Raster Upload(Raster raster)
+    {
+        if (gpu?.IsAbandoned != false || raster.Image.ToTextureImage(gpu) is not { } texture)
+            return raster;
+        raster.Dispose();
+        return new Raster(texture, raster.Area, raster.Scale);
     }
 
     private (List<Raster>, Raster)? Stalest()

@@ -34,6 +34,8 @@ public partial class Node
                 AppearedAt = Now;
                 stage?.NoteAppearance();
             }
+            else if (value != field)
+                stage?.NoteChange();
             field = value;
         }
     } = true;
@@ -54,6 +56,7 @@ public partial class Node
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            stage?.NoteChange();
         }
     }
 
@@ -86,6 +89,7 @@ public partial class Node
         if (IsDestroyed)
             return;
         IsDestroyed = true;
+        stage?.NoteChange();
         StopSequences();
         DestroyChildren();
         Parent?.children.Remove(this);

@@ -8,6 +8,10 @@ public sealed class Stage : IDisposable
     private readonly List<Node> phase = [];
     private bool somethingAppeared;
 
+    // Counts steps, input and changes to the tree, so that a hit test of an unchanged scene reuses its last layout.
+    private long changes;
+    private long laidOutAt = -1;
+
     public Stage(StageOptions options)
     {
         Platform = options.Platform;
@@ -56,6 +60,7 @@ public sealed class Stage : IDisposable
     /// <summary>Runs one frame. Input is delivered between frames.</summary>
     public void Step()
     {
+        NoteChange();
         Clock.Advance();
         StartAppeared();
         RunPhase(static node => (node as IUpdatable)?.Update());
@@ -65,6 +70,7 @@ public sealed class Stage : IDisposable
         Scheduler.ResumeEndOfFrame();
         Keyboard.EndFrame();
         Preferences.Flush();
+        NoteChange();
     }
 
     /// <summary>Destroys the scene, disposing the nodes that hold something, and saves what is unsaved.</summary>
@@ -90,7 +96,30 @@ public sealed class Stage : IDisposable
         somethingAppeared = true;
     }
 
-    internal void NoteAppearance() => somethingAppeared = true;
+    internal void NoteAppearance()
+    {
+        somethingAppeared = true;
+        NoteChange();
+    }
+
+    internal void NoteChange() => changes++;
+
+    /// <summary>Starts a walk in which every node is laid out again.</summary>
+    internal void NewLayoutPass()
+    {
+        LayoutPass++;
+        laidOutAt = changes;
+    }
+
+    /// <summary>Starts a new walk unless nothing has happened since the last one.</summary>
+    internal void ReuseLayoutPass()
+    {
+        if (laidOutAt != changes)
+            NewLayoutPass();
+    }
+
+    /// <summary>What bindings changed during a walk is part of its layout.</summary>
+    internal void EndLayoutWalk() => laidOutAt = changes;
 
     private void StartAppeared()
     {

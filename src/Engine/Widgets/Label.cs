@@ -62,5 +62,7 @@ public sealed class Label(string text, TextStyle style) : Node, IDisposable
             return;
         current = value;
         Dispose();
+        if (IsInScene)
+            Stage.NoteChange();
     }
 }
