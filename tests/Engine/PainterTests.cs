@@ -41,6 +41,25 @@ public sealed class PainterTests : IDisposable
         Assert.Equal(first, Colours());
     }
 
+    [Fact]
+    public void AKeptDrawingShowsWhatItsNodesDrawAndFollowsTheirChanges()
+    {
+        var root = host.Stage.Root;
+        root.Add(new Box(new BoxStyle(Color.Hex(0xff0000)))).Fill();
+        var kept = root.Add(new Node { KeepsDrawing = true });
+        kept.Add(new Image("art/green").Sized(600, 600).At(-300, 0));
+        var blue = kept.Add(new Image("art/blue").Sized(600, 600).At(0, 0));
+        root.Add(new Image("art/green").Sized(200, 200).At(300, 300));
+        root.Add(new Box(new BoxStyle(Color.White))).Sized(100, 100).At(300, 300);
+
+        // Kept from the second frame on.
+        for (var i = 0; i < 3; i++)
+            Assert.Equal([Red, Green, Blue, Blue, Green, White], Colours());
+        blue.Visible = false;
+        for (var i = 0; i < 3; i++)
+            Assert.Equal([Red, Green, Green, Red, Green, White], Colours());
+    }
+
     // Drawn at a tenth of the canvas; the points are canvas pixels from its centre.
     private int[] Colours()
     {

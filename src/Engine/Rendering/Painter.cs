@@ -4,7 +4,7 @@ namespace SixRealms.Engine;
 
 /// <summary>Draws boxes, pictures and text for the node that is being painted, in that node's space and tint.</summary>
 /// <param name="gpu">The context of the surfaces that it paints on, if they are drawn by a graphics card.</param>
-internal sealed class Painter(GRContext? gpu = null) : IDisposable
+internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
 {
     private const int MostCachedTints = 256;
 
@@ -32,7 +32,7 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
     public void Paint(Stage stage, SKCanvas canvas, Vector2 pixels)
     {
         var letterbox = Canvas.Letterbox(pixels);
-        (target, view, canvasScale) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11);
+        (target, view, canvasScale, this.pixels) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11, pixels);
         stage.NewLayoutPass();
         stage.Pointer.UpdateHover();
         (firstWalk, gathering) = (true, false);
@@ -47,6 +47,7 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
         }
         stage.EndLayoutWalk();
         rasters.EndFrame(canvasScale);
+        EndKeeping();
         target = null;
     }
 
@@ -63,6 +64,9 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
     {
         outerViews.Push(view);
         view = view.Intersection(rect.Transformed(transform));
+        signature?.Add(null, view, Matrix3x2.Identity, Color.Clear);
+        if (signature is not null)
+            return;
         Target.Save();
         Target.ResetMatrix();
         Target.ClipRect(ToSkia(view));
@@ -71,13 +75,20 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
     public void PopClip()
     {
         view = outerViews.Pop();
-        Target.Restore();
+        signature?.Add(null, view, Matrix3x2.Identity, Color.Clear);
+        if (signature is null)
+            Target.Restore();
     }
 
     public void DrawBox(Rect rect, BoxStyle style)
     {
         if (gathering || rect.Size is not { X: > 0, Y: > 0 } || !Sees(rect.Inflated(new Vector2(style.ShadowDrop)), matrix))
             return;
+        if (signature is { } marks)
+        {
+            marks.Add(style, rect, matrix, tint);
+            return;
+        }
         var radius = style.Oval ? rect.Size / 2 : new Vector2(Math.Min(style.Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2));
         SetMatrix(matrix);
         if (style.ShadowDrop > 0)
@@ -110,6 +121,11 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
         gathering |= firstWalk && raster is null && rasters.HasQueued;
         if (gathering || raster is null)
             return;
+        if (signature is { } marks)
+        {
+            marks.Add(raster, raster.Area, whole, tint.WithAlpha(alpha * tint.A));
+            return;
+        }
         SetMatrix(whole);
         imagePaint.Color = Color.White.WithAlpha(alpha * tint.A).ToSkia();
         imagePaint.ColorFilter = TintFilter();
@@ -121,6 +137,11 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
     {
         if (gathering)
             return;
+        if (signature is { } marks)
+        {
+            marks.Add(glyphs, new Rect(origin, new Vector2(strokeWidth)), matrix, color * tint);
+            return;
+        }
         SetMatrix(matrix);
         Target.DrawText(glyphs, origin.X, origin.Y, Solid(color, strokeWidth));
     }
@@ -129,6 +150,7 @@ internal sealed class Painter(GRContext? gpu = null) : IDisposable
 
     public void Dispose()
     {
+        DisposeKept();
         rasters.Dispose();
         shapePaint.Dispose();
         imagePaint.Dispose();

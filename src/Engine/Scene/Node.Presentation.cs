@@ -30,6 +30,9 @@ public partial class Node
     /// <summary>Children further down the screen are drawn in front, whatever their order.</summary>
     public bool SortsByDepth { get; set; }
 
+    /// <summary>The node and its descendants seldom change, so that once they draw the same twice running the drawing is kept as one image.</summary>
+    public bool KeepsDrawing { get; set; }
+
     /// <summary>An extra scale about the centre that shows but changes neither layout nor touches.</summary>
     private protected virtual float Swell => 1;
 
@@ -45,7 +48,14 @@ public partial class Node
             matrix = Matrix3x2.CreateScale(swell, Bounds.Centre) * matrix;
         if (Compact && !painter.Sees(Reach, matrix))
             return;
+        if (KeepsDrawing)
+            painter.PaintKept(this, matrix, tint);
+        else
+            PaintContent(painter, matrix, tint);
+    }
 
+    internal void PaintContent(Painter painter, in Matrix3x2 matrix, Color tint)
+    {
         painter.Begin(matrix, tint);
         Draw(painter);
         if (children.Count == 0)

@@ -15,30 +15,34 @@ internal static class BoardLayout
     {
         var grounds = Landscape.All.Select(landscape => landscape.Ground()).ToArray();
         var pieceLayer = new Node { SortsByDepth = true }.With([.. pieces]);
-        var layouts = Track.All.Select(track => Layout(控制, track, grounds, pieceLayer, resources).Hidden()).ToArray();
+        var backdrop = new Node { KeepsDrawing = true }.With(grounds);
+        var layouts = Track.All.Select(track => Layout(控制, track, grounds, pieceLayer, backdrop, resources).Hidden()).ToArray();
         layouts[0].道路.Add(pieceLayer);
 
-        var board = new 地图控制(控制) { 地图 = grounds, 规模 = layouts }.With([.. grounds, .. layouts, markers]);
+        var board = new 地图控制(控制) { 地图 = grounds, 规模 = layouts }.With([backdrop, .. layouts, markers]);
         foreach (var (layout, track) in layouts.Zip(Track.All))
             layout.Bind(_ => board.Size = layout.Visible ? track.Size : board.Size);
         return new 镜头控制(控制) { 镜头 = board, 手牌 = handArea }.With(new 触摸物件(控制.选项控制).With(board));
     }
 
-    private static 地图 Layout(游戏主控制 控制, Track track, Image[] grounds, Node pieceLayer, ResourceStore resources)
+    /// <summary>The layout holds the cells; its ground, scenery and road, which never change in a match, go in the backdrop.</summary>
+    private static 地图 Layout(游戏主控制 控制, Track track, Image[] grounds, Node pieceLayer, Node backdrop, ResourceStore resources)
     {
         var cells = track.Stones.Select((stone, index) => CellLayout.Build(控制, index + 1, stone, track.Plots[index] - stone)).ToArray();
         var (verge, surface) = (Road(track, narrowing: 0), Road(track, narrowing: 14));
-        var road = new Node().With([verge, surface, .. cells.OrderBy(cell => cell.Position.Y)]);
+        var road = new Node().With([.. cells.OrderBy(cell => cell.Position.Y)]);
         var layout = new 地图 { 玩家 = pieceLayer, 道路 = road, 地图格列表 = cells }.Named(track.Scale);
+        var group = new Node { IgnoresTouches = true };
         foreach (var (landscape, ground) in Landscape.All.Zip(grounds))
         {
-            layout.Add(landscape.Scenery(track, resources)).Bind(scenery =>
+            group.Add(landscape.Scenery(track, resources)).Bind(scenery =>
             {
                 scenery.Visible = ground.Visible;
                 if (ground.Visible)
                     (verge.Tint, surface.Tint) = (landscape.Verge, landscape.Road);
             });
         }
+        backdrop.Add(group.With(verge, surface).Bind(_ => group.Visible = layout.Visible));
         return layout.With(road);
     }
 
