@@ -47,7 +47,8 @@ public sealed partial class InputField
         var width = Measure(shown);
         var smallest = (look.Text.SmallestSize ?? look.Text.Size) / look.Text.Size;
         var shrunk = IsFocused || width <= room ? 1 : Math.Max(room / width, smallest);
-        label.Style = label.Style with { Size = look.Text.Size * shrunk };
+        if (label.Style.Size != look.Text.Size * shrunk)
+            label.Style = label.Style with { Size = look.Text.Size * shrunk };
         var spare = room - width * shrunk;
         textLeft = spare >= 0 ? spare * look.Text.Align.X : IsFocused ? Math.Clamp(Math.Max(textLeft, spare), -caretX, room - caretX) : 0;
         label.Position = new Vector2(shown.Length > 0 ? textLeft : (room - Measure(Placeholder, masked: false)) * look.Text.Align.X, 0);
