@@ -64,9 +64,11 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
     {
         outerViews.Push(view);
         view = view.Intersection(rect.Transformed(transform));
-        signature?.Add(null, view, Matrix3x2.Identity, Color.Clear);
-        if (signature is not null)
+        if (signature is { } marks)
+        {
+            marks.Add(null, view, Matrix3x2.Identity, Color.Clear);
             return;
+        }
         Target.Save();
         Target.ResetMatrix();
         Target.ClipRect(ToSkia(view));
@@ -75,8 +77,9 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
     public void PopClip()
     {
         view = outerViews.Pop();
-        signature?.Add(null, view, Matrix3x2.Identity, Color.Clear);
-        if (signature is null)
+        if (signature is { } marks)
+            marks.Add(null, view, Matrix3x2.Identity, Color.Clear);
+        else
             Target.Restore();
     }
 
