@@ -92,20 +92,16 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
             marks.Add(style, rect, matrix, tint);
             return;
         }
-        var radius = style.Oval ? rect.Size / 2 : new Vector2(Math.Min(style.Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2));
-        SetMatrix(matrix);
-        if (style.ShadowDrop > 0)
-            DrawRounded(rect.Moved(new Vector2(0, style.ShadowDrop)), radius, style.Shadow);
-
-        // The fill ends in the middle of the border, so that it does not fringe the outer edge.
-        var inset = new Vector2(style.BorderWidth / 2);
-        (rect, radius) = (rect.Inflated(-inset), Vector2.Max(radius - inset, Vector2.Zero));
-        if (style.FillBottom is { } bottom)
-            DrawGradient(rect, radius, style.Fill, bottom);
-        else
-            DrawRounded(rect, radius, style.Fill);
-        if (style.BorderWidth > 0)
-            DrawRounded(rect, radius, style.Border, style.BorderWidth);
+        var scale = Scale(matrix);
+        if (!DrawsInPieces(rect, style, scale))
+        {
+            SetMatrix(matrix);
+            DrawShapes(rect, style, withShadow: true);
+            return;
+        }
+        if (style.ShadowDrop > 0 && style.Shadow.A > 0)
+            DrawPieces(rect.Moved(new Vector2(0, style.ShadowDrop)), ShadowOf(style), scale);
+        DrawPieces(rect, style, scale);
     }
 
     /// <summary>Draws a picture through a transform into the node's space.</summary>
@@ -116,8 +112,7 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
     public void DrawPicture(Picture picture, in Matrix3x2 transform, float restScale, float alpha = 1)
     {
         var whole = transform * matrix;
-        var scale = restScale * MathF.Sqrt(Math.Max(
-            matrix.M11 * matrix.M11 + matrix.M12 * matrix.M12, matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22));
+        var scale = restScale * Scale(matrix);
         if (alpha <= 0 || scale < 0.005f || !Sees(new Rect(Vector2.Zero, picture.Size), whole))
             return;
         var raster = rasters.Get(picture, scale, canvasScale, queue: firstWalk);
@@ -132,7 +127,7 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
         SetMatrix(whole);
         imagePaint.Color = Color.White.WithAlpha(alpha * tint.A).ToSkia();
         imagePaint.ColorFilter = TintFilter();
-        Target.DrawImage(raster.Image, ToSkia(raster.Area), Smooth, imagePaint);
+        Target.DrawImage(raster.Image, raster.Source, ToSkia(raster.Area), Smooth, imagePaint);
     }
 
     /// <summary>Fills the glyphs, or with a stroke width draws their outline.</summary>
@@ -161,6 +156,9 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
             item.Dispose();
     }
 
+    // Pixels per unit along the axis that the transform stretches most.
+    private static float Scale(in Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
 
     private void Walk(Stage stage, in Matrix3x2 letterbox)
@@ -179,6 +177,24 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
         shapePaint.IsStroke = strokeWidth > 0;
         shapePaint.StrokeWidth = strokeWidth;
         return shapePaint;
+    }
+
+    // A box drawn as it is, in the present space.
+    private void DrawShapes(Rect rect, BoxStyle style, bool withShadow)
+    {
+        var radius = style.Oval ? rect.Size / 2 : new Vector2(Math.Min(style.Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2));
+        if (withShadow && style.ShadowDrop > 0)
+            DrawRounded(rect.Moved(new Vector2(0, style.ShadowDrop)), radius, style.Shadow);
+
+        // The fill ends in the middle of the border, so that it does not fringe the outer edge.
+        var inset = new Vector2(style.BorderWidth / 2);
+        (rect, radius) = (rect.Inflated(-inset), Vector2.Max(radius - inset, Vector2.Zero));
+        if (style.FillBottom is { } bottom)
+            DrawGradient(rect, radius, style.Fill, bottom);
+        else
+            DrawRounded(rect, radius, style.Fill);
+        if (style.BorderWidth > 0)
+            DrawRounded(rect, radius, style.Border, style.BorderWidth);
     }
 
     private void DrawRounded(Rect rect, Vector2 radius, Color color, float strokeWidth = 0)

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace SixRealms.Engine;
 
 /// <summary>Pictures rasterised at the size they are shown, since replaying their shapes every frame is many times slower.</summary>
-/// <param name="gpu">Where the rasters are kept as textures, so that they need no copy in memory as well.</param>
+/// <param name="gpu">Where the rasters are kept as textures, so that they need no copy in memory as well. Small ones
+/// share pages, so that the many parts of figures are drawn in a few batches.</param>
 internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
 {
     private const long BudgetBytes = 48 << 20;
@@ -11,6 +12,7 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
     private const int PixelsPerBand = 64 << 10;
 
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
+    private readonly List<AtlasPage> pages = [];
     private long bytes;
     private long frame;
 
@@ -27,8 +29,7 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
     {
         if (picture.Shapes is not { } shapes)
             return null;
-        var stepped = canvasScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / canvasScale) * 4 - 0.05f) / 4);
-        stepped = Math.Min(stepped, LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
+        var stepped = Math.Min(Step(scale, canvasScale), LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
 
         if (!rasters.TryGetValue(picture, out var sizes))
             rasters[picture] = sizes = [];
@@ -38,11 +39,15 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
             queued.Add((picture, shapes, stepped));
             return null;
         }
-        if (best is null)
-            Keep(sizes, best = Upload(Rasterise(picture, shapes, stepped)));
+        best ??= Keep(sizes, Rasterise(picture, shapes, stepped));
         best.LastUsed = frame;
+        best.Page?.LastUsed = frame;
         return best;
     }
+
+    /// <summary>The size, in pixels per unit, that a picture wanted at this scale is made at: a step of a quarter octave.</summary>
+    public static float Step(float scale, float canvasScale) =>
+        canvasScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / canvasScale) * 4 - 0.05f) / 4);
 
     /// <summary>Makes the queued sizes side by side, since a screen that opens may want a dozen at once.</summary>
     public void RasteriseQueued()
@@ -60,17 +65,17 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
 
         // Textures are made on the thread that draws.
         for (var i = 0; i < made.Length; i++)
-            Keep(rasters[wanted[i].Picture], Upload(made[i]));
+            Keep(rasters[wanted[i].Picture], made[i]);
     }
 
     /// <summary>Drops what has gone unused longest while the cache is over its budget, which grows with a dense screen.</summary>
     public void EndFrame(float canvasScale)
     {
-        while (bytes > BudgetBytes * Math.Max(1, canvasScale * canvasScale) && Stalest() is var (sizes, raster))
+        var budget = BudgetBytes * Math.Max(1, canvasScale * canvasScale);
+        while (bytes + pages.Count * AtlasPage.Bytes > budget)
         {
-            sizes.Remove(raster);
-            bytes -= raster.Bytes;
-            raster.Dispose();
+            if (!DropStalest())
+                break;
         }
         frame++;
     }
@@ -79,7 +84,10 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
     {
         foreach (var raster in rasters.Values.SelectMany(sizes => sizes))
             raster.Dispose();
+        foreach (var page in pages)
+            page.Dispose();
         rasters.Clear();
+        pages.Clear();
         bytes = 0;
     }
 
@@ -97,35 +105,71 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
         return best;
     }
 
-    private void Keep(List<Raster> sizes, Raster raster)
+    // Made in memory, the pixels move to the graphics card: drawing would upload them and keep both copies while they live.
+    private Raster Keep(List<Raster> sizes, Raster made)
     {
+        var raster = gpu?.IsAbandoned == false ? OnPage(sizes, made) ?? Upload(made) : made;
+        if (raster != made)
+            made.Dispose();
         sizes.Add(raster);
         bytes += raster.Bytes;
         raster.LastUsed = frame;
+        raster.Page?.LastUsed = frame;
+        return raster;
     }
 
-    // Drawing would upload the pixels and keep both copies for as long as the image lives.
-    private Raster Upload(Raster raster)
+    private Raster? OnPage(List<Raster> sizes, Raster made)
     {
-        if (gpu?.IsAbandoned != false || raster.Image.ToTextureImage(gpu) is not { } texture)
-            return raster;
-        raster.Dispose();
-        return new Raster(texture, raster.Area, raster.Scale);
+        if (!AtlasPage.Takes(made.Image))
+            return null;
+        foreach (var page in pages)
+        {
+            if (page.TryAdd(made.Image, made.Area, made.Scale) is { } raster)
+                return Held(page, sizes, raster);
+        }
+        if (AtlasPage.TryCreate(gpu!) is not { } fresh)
+            return null;
+        pages.Add(fresh);
+        return fresh.TryAdd(made.Image, made.Area, made.Scale) is { } first ? Held(fresh, sizes, first) : null;
     }
 
-    private (List<Raster>, Raster)? Stalest()
+    private static Raster Held(AtlasPage page, List<Raster> sizes, Raster raster)
     {
-        (List<Raster>, Raster)? stalest = null;
+        page.Held.Add((sizes, raster));
+        return raster;
+    }
+
+    private Raster Upload(Raster made) =>
+        made.Image.ToTextureImage(gpu) is { } texture ? new Raster(texture, made.Area, made.Scale) : made;
+
+    // A raster of its own or a whole page, whichever has gone unused longest; nothing that this frame has drawn.
+    private bool DropStalest()
+    {
+        (List<Raster> Sizes, Raster Raster)? stalest = null;
         var oldest = frame;
         foreach (var sizes in rasters.Values)
         {
             foreach (var raster in sizes)
             {
-                if (raster.LastUsed < oldest)
+                if (raster.Page is null && raster.LastUsed < oldest)
                     (stalest, oldest) = ((sizes, raster), raster.LastUsed);
             }
         }
-        return stalest;
+        var page = pages.Where(page => page.LastUsed < oldest).MinBy(page => page.LastUsed);
+        if (page is not null)
+        {
+            foreach (var (sizes, raster) in page.Held)
+                sizes.Remove(raster);
+            pages.Remove(page);
+            page.Dispose();
+            return true;
+        }
+        if (stalest is not var (stalestSizes, stalestRaster))
+            return false;
+        stalestSizes.Remove(stalestRaster);
+        bytes -= stalestRaster.Bytes;
+        stalestRaster.Dispose();
+        return true;
     }
 
     private static Raster Rasterise(Picture picture, SKPicture shapes, float scale)

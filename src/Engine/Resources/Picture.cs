@@ -51,6 +51,9 @@ public sealed class Picture
         return bitmap.Bytes;
     }
 
+    /// <summary>Shapes drawn by the program itself, in a picture of this size.</summary>
+    internal static Picture FromShapes(SKPicture shapes, Vector2 size) => new(shapes, size);
+
     /// <summary>The picture in the bytes of a PNG, JPEG or the like, or none.</summary>
     public static Picture? Decode(byte[] bytes)
     {

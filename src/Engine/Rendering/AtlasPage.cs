@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace SixRealms.Engine;
+
+/// <summary>One texture that holds many small rasters, so that the graphics card draws a screen of them in a few batches
+/// instead of one call for each.</summary>
+internal sealed class AtlasPage : IDisposable
+{
+    public const int Side = 2048;
+    public const long Bytes = 4L * Side * Side;
+
+    // A clear rim around each raster keeps smoothing from picking up its neighbours' pixels.
+    private const int Rim = 2;
+
+    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
+    private static readonly SKPaint Clear = new() { BlendMode = SKBlendMode.Clear };
+
+    private readonly SKSurface surface;
+    private readonly Skyline skyline = new(Side);
+    private SKImage? image;
+
+    private AtlasPage(SKSurface surface) => this.surface = surface;
+
+    /// <summary>The rasters that it holds, each with the list of sizes that it belongs to.</summary>
+    public List<(List<Raster> Sizes, Raster Raster)> Held { get; } = [];
+
+    public long LastUsed { get; set; }
+
+    /// <summary>Everything drawn into the page so far.</summary>
+    public SKImage Image => image ??= surface.Snapshot();
+
+    public static AtlasPage? TryCreate(GRContext gpu) =>
+        SKSurface.Create(gpu, false, new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Premul)) is { } surface
+            ? new AtlasPage(surface)
+            : null;
+
+    public static bool Takes(SKImage pixels) => pixels.Width + 2 * Rim <= Side / 4 && pixels.Height + 2 * Rim <= Side / 4;
+
+    /// <summary>Copies the pixels into a free part of the page, or gives none once it is full.</summary>
+    public Raster? TryAdd(SKImage pixels, Rect area, float scale)
+    {
+        if (skyline.Place(pixels.Width + 2 * Rim, pixels.Height + 2 * Rim) is not var (x, y))
+            return null;
+
+        // The page's last snapshot is let go first, so that drawing into the page makes no copy of it.
+        image?.Dispose();
+        image = null;
+        // Only the part that is used is written, so that the rest of the page takes no memory.
+        surface.Canvas.DrawRect(SKRect.Create(x, y, pixels.Width + 2 * Rim, pixels.Height + 2 * Rim), Clear);
+        surface.Canvas.DrawImage(pixels, x + Rim, y + Rim, new SKSamplingOptions(SKFilterMode.Nearest), Copy);
+        return new Raster(this, SKRect.Create(x + Rim, y + Rim, pixels.Width, pixels.Height), area, scale);
+    }
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        surface.Dispose();
+    }
+}

@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace SixRealms.Engine;
+
+// A software renderer shades a rounded box's edges at great cost, so a box is drawn as nine pieces of a small picture
+// of it, made once for each look and size: its corners as they are, its edges and middle stretched. The pieces share
+// a texture with the other small pictures, so they are drawn together with them.
+internal sealed partial class Painter
+{
+    private const int MostPatches = 1024;
+
+    // A large box is drawn whole: there are few of them, and stretching pixels over a large area costs more than shading it.
+    private const float LargestPieces = 200;
+
+    private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, float Height), Picture> patches = [];
+    private readonly Dictionary<BoxStyle, BoxStyle> shadows = [];
+
+    private static bool DrawsInPieces(Rect rect, BoxStyle style, float scale) =>
+        !style.Oval && scale >= 0.005f && Math.Max(rect.Size.X, rect.Size.Y) * scale <= LargestPieces;
+
+    private void DrawPieces(Rect rect, BoxStyle style, float scale)
+    {
+        var stepped = RasterCache.Step(scale, canvasScale);
+        var pixel = 1 / stepped;
+
+        // Rounded down to whole pixels, so that a box that grows or shrinks makes few pictures.
+        var radius = MathF.Floor(Math.Min(style.Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2) * stepped) * pixel;
+        var corner = Math.Max(radius, style.BorderWidth) + 2 * pixel;
+
+        // A gradient runs over the whole height, so a box with one is pictured at its own height, rounded to a pixel.
+        var height = style.FillBottom is null ? 0 : Math.Max(1, MathF.Round(rect.Size.Y * stepped)) * pixel;
+        var patch = Patch(style, radius, stepped, height, new Vector2(2 * corner + 2 * pixel, height > 0 ? height : 2 * corner + 2 * pixel));
+        var raster = rasters.Get(patch, stepped, canvasScale, queue: firstWalk);
+        gathering |= firstWalk && raster is null && rasters.HasQueued;
+        if (gathering || raster is null)
+            return;
+
+        SetMatrix(matrix);
+        imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        imagePaint.ColorFilter = TintFilter();
+
+        // Edges of the pieces in the picture and on the box; the outermost lie a pixel outside it, where its edge fades.
+        var inner = patch.Size - new Vector2(2 * pixel);
+        var ends = new Vector2(Math.Min(corner, rect.Size.X / 2), height > 0 ? inner.Y / 2 : Math.Min(corner, rect.Size.Y / 2));
+        Span<float> fromX = [0, pixel + ends.X, pixel + inner.X - ends.X, patch.Size.X];
+        Span<float> fromY = [0, pixel + ends.Y, pixel + inner.Y - ends.Y, patch.Size.Y];
+        var onEnds = new Vector2(ends.X, height > 0 ? rect.Size.Y / 2 : ends.Y);
+        Span<float> toX = [rect.Min.X - pixel, rect.Min.X + onEnds.X, rect.Max.X - onEnds.X, rect.Max.X + pixel];
+        Span<float> toY = [rect.Min.Y - pixel, rect.Min.Y + onEnds.Y, rect.Max.Y - onEnds.Y, rect.Max.Y + pixel];
+        var source = raster.Source;
+        var perUnit = new Vector2(source.Width / raster.Area.Size.X, source.Height / raster.Area.Size.Y);
+        for (var row = 0; row < 3; row++)
+        {
+            for (var column = 0; column < 3; column++)
+            {
+                if (toX[column + 1] - toX[column] <= 0 || toY[row + 1] - toY[row] <= 0)
+                    continue;
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+
+                var from = new SKRect(source.Left + fromX[column] * perUnit.X, source.Top + fromY[row] * perUnit.Y,
+                    source.Left + fromX[column + 1] * perUnit.X, source.Top + fromY[row + 1] * perUnit.Y);
+                Target.DrawImage(raster.Image, from, to, Smooth, imagePaint);
+            }
+        }
+    }
+
+    // The box's fill and border, without its shadow, a pixel in from each edge of a picture of this size.
+    private Picture Patch(BoxStyle style, float radius, float scale, float height, Vector2 inner)
+    {
+        var key = (style, radius, scale, height);
+        if (patches.TryGetValue(key, out var patch))
+            return patch;
+        if (patches.Count >= MostPatches)
+            patches.Clear();
+
+        var pixel = 1 / scale;
+        var size = inner + new Vector2(2 * pixel);
+        using var recorder = new SKPictureRecorder();
+        var (outerTarget, outerMatrix, outerTint) = (target, matrix, tint);
+        (target, matrix, tint) = (recorder.BeginRecording(SKRect.Create(size.X, size.Y)), Matrix3x2.Identity, Color.White);
+        SetMatrix(matrix);
+        DrawShapes(new Rect(new Vector2(pixel), inner), style with { Radius = radius }, withShadow: false);
+        (target, matrix, tint) = (outerTarget, outerMatrix, outerTint);
+        return patches[key] = Picture.FromShapes(recorder.EndRecording(), size);
+    }
+
+    private BoxStyle ShadowOf(BoxStyle style)
+    {
+        if (!shadows.TryGetValue(style, out var shadow))
+            shadows[style] = shadow = new BoxStyle(style.Shadow, style.Radius);
+        return shadow;
+    }
+}
