@@ -49,6 +49,9 @@ public sealed partial class 游戏主控制 : Component
     public string 游戏阶段 { get; private set; } = "";
     public bool 游戏中 { get; private set; }
 
+    // Since the last ending, no match has been set up.
+    private bool 已收场 = true;
+
     /// <summary>The time limit has been reached; the match is settled when the turn ends.</summary>
     public bool 等待结算 { get; internal set; }
 
@@ -58,7 +61,7 @@ public sealed partial class 游戏主控制 : Component
     public void 初始化(游戏房间 房间, IReadOnlyList<玩家等候> 玩家等候列表)
     {
         收场();
-        (游戏阶段, 游戏房间) = (阶段名.初始化, 房间);
+        (游戏阶段, 游戏房间, 已收场) = (阶段名.初始化, 房间, false);
         地图控制.初始化(房间.游戏地图, 房间.地图规模);
         镜头控制.初始化();
         时间控制.初始化(房间.时间限制, 房间.决策时间);
@@ -77,11 +80,17 @@ public sealed partial class 游戏主控制 : Component
             界面控制.提示板.清空排队();
         游戏中 = 等待结算 = 时间控制.时间流逝 = false;
         StopSequences();
-        foreach (var 宿主 in Descendants<Node>().Concat(界面控制.游戏主界面.Descendants<Node>()).ToList())
+
+        // Nothing of a match runs before it is set up, so a second ending in a row need not look through every node again.
+        if (!已收场)
         {
-            宿主.StopSequences();
-            (宿主 as 游戏选项)?.立即关闭();
+            foreach (var 宿主 in Descendants<Node>().Concat(界面控制.游戏主界面.Descendants<Node>()).ToList())
+            {
+                宿主.StopSequences();
+                (宿主 as 游戏选项)?.立即关闭();
+            }
         }
+        已收场 = true;
         战斗控制.收场();
         镜头控制.设为跟随(true);
         界面控制.信息板.关闭();
