@@ -64,6 +64,45 @@ internal sealed partial class Painter
         }
     }
 
+    // A box drawn as it is, in the present space.
+    private void DrawShapes(Rect rect, BoxStyle style, bool withShadow)
+    {
+        var radius = style.Oval ? rect.Size / 2 : new Vector2(Math.Min(style.Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2));
+        if (withShadow && style.ShadowDrop > 0)
+            DrawRounded(rect.Moved(new Vector2(0, style.ShadowDrop)), radius, style.Shadow);
+
+        // The fill ends in the middle of the border, so that it does not fringe the outer edge.
+        var inset = new Vector2(style.BorderWidth / 2);
+        (rect, radius) = (rect.Inflated(-inset), Vector2.Max(radius - inset, Vector2.Zero));
+        if (style.FillBottom is { } bottom)
+            DrawGradient(rect, radius, style.Fill, bottom);
+        else
+            DrawRounded(rect, radius, style.Fill);
+        if (style.BorderWidth > 0)
+            DrawRounded(rect, radius, style.Border, style.BorderWidth);
+    }
+
+    private void DrawRounded(Rect rect, Vector2 radius, Color color, float strokeWidth = 0)
+    {
+        if (color.A > 0)
+            Target.DrawRoundRect(ToSkia(rect), radius.X, radius.Y, Solid(color, strokeWidth));
+    }
+
+    // Drawn in a space in which the box is one unit tall, so that boxes of every height share a shader.
+    private void DrawGradient(Rect rect, Vector2 radius, Color top, Color bottom)
+    {
+        if (!gradients.TryGetValue((top, bottom), out var shader))
+            gradients[(top, bottom)] = shader = SKShader.CreateLinearGradient(
+                default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        var height = rect.Size.Y;
+        SetMatrix(Matrix3x2.CreateScale(height) * Matrix3x2.CreateTranslation(rect.Min) * matrix);
+        var paint = Solid(Color.White, 0);
+        (paint.Shader, paint.ColorFilter) = (shader, TintFilter());
+        Target.DrawRoundRect(SKRect.Create(rect.Size.X / height, 1), radius.X / height, radius.Y / height, paint);
+        (paint.Shader, paint.ColorFilter) = (null, null);
+        SetMatrix(matrix);
+    }
+
     // The box's fill and border, without its shadow, a pixel in from each edge of a picture of this size.
     private Picture Patch(BoxStyle style, float radius, float scale, float height, Vector2 inner)
     {
