@@ -24,6 +24,18 @@ public static class OpeningLayout
         return TileLayout.Drawn(kind, dealtAt: BurstAt + 0.04f * turn, turnsAt: BurstAt + 0.4f + 0.18f * turn);
     }
 
+    // Counted at every layout, so without a query that allocates.
+    private static int NewCards(IReadOnlyList<Node> cards)
+    {
+        var count = 0;
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (cards[i] is 卡牌图鉴 { 新.Visible: true })
+                count++;
+        }
+        return count;
+    }
+
     public static Image Rays(float size) => new Image("界面/光芒").Sized(size, size).Bind(rays => rays.Rotation = rays.Age * 8);
 
     public static 获得卡牌界面 Dress(兑换界面 shop)
@@ -42,9 +54,9 @@ public static class OpeningLayout
             image.Scale = new Vector2(1 + 0.2f * strain + 0.5f * Burst());
         });
         var flash = Shape(new BoxStyle(Palette.ParchmentTop)).Fill().Bind(box => box.Alpha = Time() < BurstAt ? 0 : 0.5f * (1 - Burst()));
-        var summary = Text("", Small.Sized(28)).Showing(() => cards.Count == 0
+        var summary = Text("", Small.Sized(28)).Showing(() => (cards.Count, NewCards(cards)), counts => counts.Count == 0
             ? "没有打开任何卡包"
-            : $"共{cards.Count}张 · 新卡{cards.OfType<卡牌图鉴>().Count(tile => tile.新.Visible)}张");
+            : $"共{counts.Count}张 · 新卡{counts.Item2}张");
 
         return shop.获得卡牌界面.Set(panel => panel.Covers = true).AsLayer(
             new Box(Backdrop).Fill(),

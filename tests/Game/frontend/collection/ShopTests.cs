@@ -53,11 +53,13 @@ public sealed class ShopTests
     {
         using var game = Shop([2]).Having(Packs, 2).Press("打开一包");
         Assert.Equal([true, false, false, false, false], game.Tiles().Select(tile => tile.新.Visible));
+        Assert.True(game.Host.Shows("共5张 · 新卡1张"));
         for (var faceUp = 0; faceUp <= 5; faceUp++)
             game.Host.StepUntil(() => game.Host.Visible<卡面>().Count == faceUp, limit: 120);
 
         game.Press("再开一次");
         Assert.Equal([false, false, false, false, false], game.Tiles().Select(tile => tile.新.Visible));
+        Assert.True(game.Host.Shows("共5张 · 新卡0张"));
         Assert.Contains("卡包不足", game.Press("再开一次").Toasts);
         Assert.Equal((0, 10), (game.Stored(Packs), game.Stored("卡1")));
 
