@@ -24,7 +24,8 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>The rasters that it holds, each with the list of sizes that it belongs to.</summary>
     public List<(List<Raster> Sizes, Raster Raster)> Held { get; } = [];
 
-    public long LastUsed { get; set; }
+    /// <summary>The frame in which one of its rasters was last drawn.</summary>
+    public long LastUsed => Held.Count == 0 ? 0 : Held.Max(held => held.Raster.LastUsed);
 
     /// <summary>Everything drawn into the page so far.</summary>
     public SKImage Image => image ??= surface.Snapshot();
@@ -36,9 +37,10 @@ internal sealed class AtlasPage : IDisposable
 
     public static bool Takes(SKImage pixels) => pixels.Width + 2 * Rim <= Side / 4 && pixels.Height + 2 * Rim <= Side / 4;
 
-    /// <summary>Copies the pixels into a free part of the page, or gives none once it is full.</summary>
-    public Raster? TryAdd(SKImage pixels, Rect area, float scale)
+    /// <summary>Copies the made pixels into a free part of the page, as one of these sizes, or gives none once it is full.</summary>
+    public Raster? TryAdd(Raster made, List<Raster> sizes)
     {
+        var pixels = made.Image;
         if (skyline.Place(pixels.Width + 2 * Rim, pixels.Height + 2 * Rim) is not var (x, y))
             return null;
 
@@ -48,7 +50,9 @@ internal sealed class AtlasPage : IDisposable
         // Only the part that is used is written, so that the rest of the page takes no memory.
         surface.Canvas.DrawRect(SKRect.Create(x, y, pixels.Width + 2 * Rim, pixels.Height + 2 * Rim), Clear);
         surface.Canvas.DrawImage(pixels, x + Rim, y + Rim, new SKSamplingOptions(SKFilterMode.Nearest), Copy);
-        return new Raster(this, SKRect.Create(x + Rim, y + Rim, pixels.Width, pixels.Height), area, scale);
+        var raster = new Raster(this, SKRect.Create(x + Rim, y + Rim, pixels.Width, pixels.Height), made.Area, made.Scale);
+        Held.Add((sizes, raster));
+        return raster;
     }
 
     public void Dispose()

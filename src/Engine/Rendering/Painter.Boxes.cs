@@ -30,14 +30,10 @@ internal sealed partial class Painter
         // A gradient runs over the whole height, so a box with one is pictured at its own height, rounded to a pixel.
         var height = style.FillBottom is null ? 0 : Math.Max(1, MathF.Round(rect.Size.Y * stepped)) * pixel;
         var patch = Patch(style, radius, stepped, height, new Vector2(2 * corner + 2 * pixel, height > 0 ? height : 2 * corner + 2 * pixel));
-        var raster = rasters.Get(patch, stepped, canvasScale, queue: firstWalk);
-        gathering |= firstWalk && raster is null && rasters.HasQueued;
-        if (gathering || raster is null)
+        if (RasterOf(patch, stepped) is not { } raster)
             return;
-
         SetMatrix(matrix);
-        imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        imagePaint.ColorFilter = TintFilter();
+        var paint = ImagePaint(1);
 
         // Edges of the pieces in the picture and on the box; the outermost lie a pixel outside it, where its edge fades.
         var inner = patch.Size - new Vector2(2 * pixel);
@@ -59,7 +55,7 @@ internal sealed partial class Painter
 
                 var from = new SKRect(source.Left + fromX[column] * perUnit.X, source.Top + fromY[row] * perUnit.Y,
                     source.Left + fromX[column + 1] * perUnit.X, source.Top + fromY[row + 1] * perUnit.Y);
-                Target.DrawImage(raster.Image, from, to, Smooth, imagePaint);
+                Target.DrawImage(raster.Image, from, to, Smooth, paint);
             }
         }
     }

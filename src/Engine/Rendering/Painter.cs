@@ -115,9 +115,7 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
         var scale = restScale * Scale(matrix);
         if (alpha <= 0 || scale < 0.005f || !Sees(new Rect(Vector2.Zero, picture.Size), whole))
             return;
-        var raster = rasters.Get(picture, scale, canvasScale, queue: firstWalk);
-        gathering |= firstWalk && raster is null && rasters.HasQueued;
-        if (gathering || raster is null)
+        if (RasterOf(picture, scale) is not { } raster)
             return;
         if (signature is { } marks)
         {
@@ -125,9 +123,7 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
             return;
         }
         SetMatrix(whole);
-        imagePaint.Color = Color.White.WithAlpha(alpha * tint.A).ToSkia();
-        imagePaint.ColorFilter = TintFilter();
-        Target.DrawImage(raster.Image, raster.Source, ToSkia(raster.Area), Smooth, imagePaint);
+        Target.DrawImage(raster.Image, raster.Source, ToSkia(raster.Area), Smooth, ImagePaint(alpha));
     }
 
     /// <summary>Fills the glyphs, or with a stroke width draws their outline.</summary>
@@ -170,6 +166,21 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
     }
 
     private void SetMatrix(in Matrix3x2 m) => Target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    // None when the picture is not to be drawn now: it lacks its size, or this walk only gathers what is missing.
+    private Raster? RasterOf(Picture picture, float scale)
+    {
+        var raster = rasters.Get(picture, scale, canvasScale, queue: firstWalk);
+        gathering |= firstWalk && raster is null && rasters.HasQueued;
+        return gathering ? null : raster;
+    }
+
+    private SKPaint ImagePaint(float alpha)
+    {
+        imagePaint.Color = Color.White.WithAlpha(alpha * tint.A).ToSkia();
+        imagePaint.ColorFilter = TintFilter();
+        return imagePaint;
+    }
 
     private SKPaint Solid(Color color, float strokeWidth)
     {

@@ -41,7 +41,6 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
         }
         best ??= Keep(sizes, Rasterise(picture, shapes, stepped));
         best.LastUsed = frame;
-        best.Page?.LastUsed = frame;
         return best;
     }
 
@@ -114,7 +113,6 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
         sizes.Add(raster);
         bytes += raster.Bytes;
         raster.LastUsed = frame;
-        raster.Page?.LastUsed = frame;
         return raster;
     }
 
@@ -124,19 +122,13 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
             return null;
         foreach (var page in pages)
         {
-            if (page.TryAdd(made.Image, made.Area, made.Scale) is { } raster)
-                return Held(page, sizes, raster);
+            if (page.TryAdd(made, sizes) is { } raster)
+                return raster;
         }
         if (AtlasPage.TryCreate(gpu!) is not { } fresh)
             return null;
         pages.Add(fresh);
-        return fresh.TryAdd(made.Image, made.Area, made.Scale) is { } first ? Held(fresh, sizes, first) : null;
-    }
-
-    private static Raster Held(AtlasPage page, List<Raster> sizes, Raster raster)
-    {
-        page.Held.Add((sizes, raster));
-        return raster;
+        return fresh.TryAdd(made, sizes);
     }
 
     private Raster Upload(Raster made) =>
@@ -155,8 +147,8 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
                     (stalest, oldest) = ((sizes, raster), raster.LastUsed);
             }
         }
-        var page = pages.Where(page => page.LastUsed < oldest).MinBy(page => page.LastUsed);
-        if (page is not null)
+        var (page, pageUsed) = pages.Select(page => (page, page.LastUsed)).MinBy(pair => pair.LastUsed);
+        if (page is not null && pageUsed < oldest)
         {
             foreach (var (sizes, raster) in page.Held)
                 sizes.Remove(raster);
