@@ -120,6 +120,9 @@ public sealed class 战斗控制(游戏主控制 游戏主控制) : Component
         {
             foreach (var 一方 in 先后(守方.本回合的卡(回合数)?.卡牌.优先级 > 攻方.本回合的卡(回合数)?.卡牌.优先级))
                 一方.触发战斗卡(回合数);
+            // A card may have knocked a side out before anyone strikes.
+            if (倒下的一方() is not null)
+                yield break;
 
             foreach (var 一方 in 先后(计算出手优先级(攻方.出战, 守方.出战, 1) < 计算出手优先级(守方.出战, 攻方.出战, 0)))
             {

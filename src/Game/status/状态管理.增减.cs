@@ -9,8 +9,10 @@ public sealed partial class 状态管理
         // Statuses already on their way out hold no layer; otherwise two gains in one frame would evict the same one.
         var 现有 = 载体.拥有状态.FindAll(状态 => !状态.即将移除);
         var 同名 = 现有.FindAll(状态 => 状态.名称 == 模板.名称);
-        现有.FindAll(模板.同组).ForEach(载体.失去状态);
-        if (同名.Count > 0 && 同名.Count >= 模板.最高层数)
+        var 同组 = 现有.FindAll(模板.同组);
+        同组.ForEach(载体.失去状态);
+        // The oldest layer may already be leaving with its group, and is lost only once.
+        if (同名.Count > 0 && 同名.Count >= 模板.最高层数 && !同组.Contains(同名[0]))
             载体.失去状态(同名[0]);
         载体.拥有状态.Add(new 状态(模板, 载体, 持续时间));
         免疫净化(载体, 模板);

@@ -73,6 +73,23 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void ADefenderThatACardKillsIsNotStruckAndTheBattleIsWon()
+    {
+        using var match = new TestMatch("PC");
+        var card = Hurt(match, match.甲, 30);
+        var (attacker, _) = match.Attack(match.Monster(), match.Fighter(rules: "受到伤害>敌方魔物|血量|-30"));
+        match.Prepare(card);
+
+        // Struck, its last answer would knock the attacker out as well, and the attack would fail.
+        var figure = match.战斗.攻方.战斗模型;
+        var struck = false;
+        match.Host.StepUntil(() => (struck |= figure.ClipName == 魔物动画.命中) || !match.战斗.战斗中);
+        Assert.Equal((false, 30), (struck, attacker.生命值));
+        Assert.Equal((attacker, match.甲, 1000, 1000), (Field(match).驻守魔物, Field(match).所属玩家, match.甲.金钱, match.乙.金钱));
+        AssertPlayGoesOn(match);
+    }
+
+    [Fact]
     public void ALoserWhoCannotPaySellsACellAfterTheBattle()
     {
         using var match = new TestMatch(new MatchSetup { Seats = "PC", Money = 50, DecisionSeconds = 5 });

@@ -73,7 +73,7 @@ public sealed class TemplateTests : IDisposable
     [InlineData("失去地图状态", "全部地盘|全部已拥有增益状态|1", "甲", "2状态=毒9咒9")]
     [InlineData("获得技能", "当前玩家|商|5", "甲", "甲技能=商命商商")]
     [InlineData("获得技能", "当前玩家|随机技能|1", "丙", "丙技能=商")]
-    [InlineData("失去技能", "当前玩家|随机已拥有技能|20", "甲", "甲技能=命")]
+    [InlineData("失去技能", "当前玩家|随机已拥有技能|1", "甲", "甲技能=命")]
     [InlineData("失去技能", "当前玩家|商|1", "甲", "甲技能=命")]
     [InlineData("获得手牌", "当前玩家|随机道具卡|2", "甲", "甲手牌=鸟药药")]
     [InlineData("获得手牌", "当前玩家|随机魔物卡|2|消耗", "甲", "甲手牌=鸟蛟蛟 甲牌库=1")]
@@ -115,6 +115,8 @@ public sealed class TemplateTests : IDisposable
     [InlineData("失去状态", "当前玩家|福|2", "甲状态=毒9咒9", "甲失去状态福")]
     [InlineData("失去技能", "全体玩家|商|1", "甲技能=命", "乙没有技能可以失去")]
     [InlineData("获得手牌", "全体玩家|随机道具卡|1|消耗", "甲手牌=鸟药 甲牌库=1", null)]
+    [InlineData("失去技能", "当前玩家|随机已拥有技能|2", "甲技能=命", "甲没有技能可以失去")] // each repetition picks among those that stay
+    [InlineData("失去状态", "当前玩家|随机已拥有状态|3", "甲状态=咒9", null)]
     public void AFailureMidwayKeepsWhatWasDone(string template, string parameters, string changes, string? lastToast)
     {
         Assert.Equal((事件.失败, changes), Run(Match.Event(template, parameters), "甲"));

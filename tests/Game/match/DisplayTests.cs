@@ -57,6 +57,11 @@ public class DisplayTests
         Assert.Contains("状态栏：无\n\n驻守魔物：守卫", shown);
         Assert.EndsWith("拥有技能：警觉\n状态栏：无", shown);
 
+        // Passing the start cell offers as many skills as stopping on it.
+        match.Touch(match.Cell(1));
+        Assert.Equal("地块:格1\n类型:起点\n经过奖励:300金钱\n选择一个技能（3个选项）\n停留奖励:500金钱\n选择一个技能（3个选项）\n", sheet.信息.Text);
+        match.Touch(match.Cell(2));
+
         // An open sheet follows what happens to its cell and to the garrison.
         match.Cell(2).驻守魔物!.基础属性变更(属性名.攻击, 2);
         match.Host.Step(1);

@@ -39,12 +39,14 @@ public class EndingTests
     }
 
     // 甲 has the least of everything; 乙 and 丙 tie on money; 丁 has the most cells and 丙 the best.
+    // A row shows what the account gained by it: only seats that a person plays earn, halved for each of them ahead.
     [Theory]
-    [InlineData("PPPP", 获胜方式.金钱, "乙丙丁甲", "200 100 50 20", 264)]
-    [InlineData("PPPP", 获胜方式.地盘, "丁丙甲乙", "200 100 50 20", 264)]
-    [InlineData("PCCC", 获胜方式.资产, "丙丁乙甲", "200 100 50 20", 264)]
-    [InlineData("PCC", "声望", "丙乙甲", "100 50 20", 130)]
-    [InlineData("PC", 获胜方式.金钱, "乙甲", "50 20", 60)]
+    [InlineData("PPPP", 获胜方式.金钱, "乙丙丁甲", "200 50 12 2", 264)]
+    [InlineData("PPPP", 获胜方式.地盘, "丁丙甲乙", "200 50 12 2", 264)]
+    [InlineData("PPCC", 获胜方式.金钱, "乙丙丁甲", "200 0 0 10", 210)]
+    [InlineData("PCCC", 获胜方式.资产, "丙丁乙甲", "0 0 0 20", 20)]
+    [InlineData("PCC", "声望", "丙乙甲", "0 0 20", 20)]
+    [InlineData("CP", 获胜方式.金钱, "乙甲", "50 0", 50)]
     [InlineData("P", 获胜方式.金钱, "甲", "0", 0)]
     public void ALimitInMinutesLetsTheTurnFinishAndThenRanksAndRewards(string seats, string kind, string order, string shown, int credited)
     {

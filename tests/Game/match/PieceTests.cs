@@ -36,6 +36,22 @@ public class PieceTests
     }
 
     [Fact]
+    public void AGroupedStatusGainedAgainAtItsLimitLeavesOnceOnEveryBearer()
+    {
+        using var match = new TestMatch();
+        I状态载体[] bearers = [match.甲, match.Cell(2), match.Garrison(match.甲, 3)];
+        foreach (var (index, bearer) in bearers.Index())
+        {
+            var status = match.Status("结算类|过路费|1", $"名称=护符{index} 分组=护身");
+            bearer.获得状态(status, 1);
+            bearer.获得状态(status, 2);
+            match.Host.Step(2);
+            Assert.Single(match.Game.Toasts, toast => toast.EndsWith($"失去状态护符{index}", StringComparison.Ordinal));
+            Assert.Equal(2, Assert.Single(bearer.拥有状态).剩余时间);
+        }
+    }
+
+    [Fact]
     public void GainsInOneFrameKeepTheNewestLayersOnEveryBearer()
     {
         using var match = new TestMatch();

@@ -24,6 +24,34 @@ public class TollTests
         Assert.Equal((chain, toll, $"{toll}", worth), (cell.连锁数量(), cell.过路费计算(), cell.过路费显示.Text, cell.资产计算()));
     }
 
+    // 甲 holds 2 and 3, a chain of two; the change comes long before the next turn start would show it.
+    [Theory]
+    [InlineData("占领5", "200", "200")]
+    [InlineData("变卖3", "100", null)]
+    [InlineData("改阵营3", "100", null)]
+    [InlineData("驻守3", "100", "100")]
+    public void TheRestOfAChainShowsAtOnceWhatItWouldTake(string change, string second, string? third)
+    {
+        using var match = new TestMatch();
+        match.Own(match.甲, 2);
+        match.Own(match.甲, 3);
+        match.Host.StepSeconds(5);
+        Assert.Equal(("150", "150"), (match.Cell(2).过路费显示.Text, match.Cell(3).过路费显示.Text));
+
+        Action act = change switch
+        {
+            "占领5" => () => match.Own(match.甲, 5),
+            "变卖3" => () => match.甲.变卖(match.Cell(3)),
+            "改阵营3" => () => match.Cell(3).改变阵营(阵营名.灾祸),
+            _ => () => match.Garrison(match.乙, 3),
+        };
+        act();
+        match.Host.Step();
+        Assert.Equal((second, second), (match.Cell(2).过路费显示.Text, $"{match.Cell(2).过路费计算()}"));
+        if (third is not null)
+            Assert.Equal(third, match.Cell(3).过路费显示.Text);
+    }
+
     [Fact]
     public void EveryRuleTakesItsShareOfTheSameToll()
     {

@@ -18,7 +18,7 @@ public sealed partial class 事件系统
     private static readonly Dictionary<string, Func<事件系统, 棋子, 技能?>> 技能词 = new()
     {
         ["随机技能"] = (系统, _) => 系统.游戏数据.技能数据.随机技能,
-        ["随机已拥有技能"] = (系统, 玩家) => 系统.Stage.Random.Pick(玩家.技能列表.FindAll(技能 => 技能.可净化)),
+        ["随机已拥有技能"] = (系统, 玩家) => 系统.Stage.Random.Pick(玩家.技能列表.FindAll(技能 => 技能.可净化 && !技能.即将移除)),
     };
 
     private static readonly Dictionary<string, Func<事件系统, 事件, I状态载体, IReadOnlyList<状态>?>> 状态词 = new()
@@ -26,9 +26,9 @@ public sealed partial class 事件系统
         ["随机已拥有状态"] = (系统, _, 载体) => 系统.任选(已拥有(载体, null)),
         ["随机已拥有增益状态"] = (系统, _, 载体) => 系统.任选(已拥有(载体, 性质名.增益)),
         ["随机已拥有减益状态"] = (系统, _, 载体) => 系统.任选(已拥有(载体, 性质名.减益)),
-        ["全部已拥有状态"] = (_, _, 载体) => 全部已拥有(载体, null),
-        ["全部已拥有增益状态"] = (_, _, 载体) => 全部已拥有(载体, 性质名.增益),
-        ["全部已拥有减益状态"] = (_, _, 载体) => 全部已拥有(载体, 性质名.减益),
+        ["全部已拥有状态"] = (_, _, 载体) => 已拥有(载体, null),
+        ["全部已拥有增益状态"] = (_, _, 载体) => 已拥有(载体, 性质名.增益),
+        ["全部已拥有减益状态"] = (_, _, 载体) => 已拥有(载体, 性质名.减益),
         [预设状态] = (系统, 事件, _) => 系统.任选(事件.预设状态),
         [全部预设状态] = (_, 事件, _) => 事件.预设状态,
     };
@@ -45,10 +45,12 @@ public sealed partial class 事件系统
     public IReadOnlyList<状态>? 状态解析(string 参数, 事件 事件, I状态载体 载体) =>
         状态词.TryGetValue(参数, out var 解析) ? 解析(this, 事件, 载体) : 游戏数据.状态数据.Get(参数) is { } 状态 ? [状态] : null;
 
-    private static List<状态> 已拥有(I状态载体 载体, string? 性质) => 载体.拥有状态.FindAll(状态 => 状态.可净化 && (性质 is null || 状态.性质 == 性质));
-
-    /// <summary>Without those on their way out: gained again at every repetition, they would double the list each time.</summary>
-    private static List<状态> 全部已拥有(I状态载体 载体, string? 性质) => 已拥有(载体, 性质).FindAll(状态 => !状态.即将移除);
+    /// <summary>
+    /// Without those on their way out, which a template repeats over: a second loss would pick one already leaving,
+    /// and a second gain of all of them would double the list.
+    /// </summary>
+    private static List<状态> 已拥有(I状态载体 载体, string? 性质) =>
+        载体.拥有状态.FindAll(状态 => 状态.可净化 && !状态.即将移除 && (性质 is null || 状态.性质 == 性质));
 
     private 状态[]? 任选(IReadOnlyCollection<状态> 候选) => Stage.Random.Pick(候选) is { } 状态 ? [状态] : null;
 

@@ -73,14 +73,7 @@ public sealed partial class 地图格(游戏主控制 游戏主控制, int ID) :
     }
 
     /// <summary>This cell and those of the same owner and faction between the nearest start or rest cells, adjoining or not.</summary>
-    public int 连锁数量()
-    {
-        var 前方 = 沿途(向前: true).TakeWhile(在段内).ToList();
-        var 后方 = 沿途(向前: false).TakeWhile(在段内).Take(地图列表.Count - 1 - 前方.Count);
-        return 1 + 前方.Concat(后方).Count(格 => 格.所属玩家 == 所属玩家 && 格.阵营 == 阵营);
-
-        static bool 在段内(地图格 格) => 格.类型 is not (格子类型.起点 or 格子类型.休息点);
-    }
+    public int 连锁数量() => 1 + 同段().Count(格 => 格.所属玩家 == 所属玩家 && 格.阵营 == 阵营);
 
     /// <summary>A chain longer than the list of bonuses gets the last.</summary>
     public float 连锁加成计算() => 设置.连锁加成列表.Take(连锁数量()).LastOrDefault(1);
@@ -98,6 +91,27 @@ public sealed partial class 地图格(游戏主控制 游戏主控制, int ID) :
     public int 资产计算() => (int)(连锁加成计算() * (设置.地盘价值权重 * 当前价值) + 设置.驻守魔物权重 * (驻守魔物?.魔力消耗 ?? 0));
 
     public void 过路费更新() => 过路费显示.Text = $"{过路费计算()}";
+
+    /// <summary>
+    /// The cell's owner or faction has changed, and with it the chains of its stretch: the other territories there show at once
+    /// what they would take. Its own label waits for the animation that shows the change, when there is one.
+    /// </summary>
+    private void 连锁变更()
+    {
+        foreach (var 格 in 同段().Where(格 => 格.类型 == 格子类型.地盘))
+            格.过路费更新();
+        if (当前动画 is not { IsDone: false })
+            过路费更新();
+    }
+
+    /// <summary>The other cells between the nearest start or rest cells on either side.</summary>
+    private List<地图格> 同段()
+    {
+        var 前方 = 沿途(向前: true).TakeWhile(在段内).ToList();
+        return [.. 前方, .. 沿途(向前: false).TakeWhile(在段内).Take(地图列表.Count - 1 - 前方.Count)];
+
+        static bool 在段内(地图格 格) => 格.类型 is not (格子类型.起点 or 格子类型.休息点);
+    }
 
     public void 提示(string 文本) => 游戏主控制.提示(文本);
 

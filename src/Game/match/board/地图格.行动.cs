@@ -3,7 +3,8 @@ namespace SixRealms.Game;
 // What a cell does when it is passed, stopped on, taken, garrisoned or given statuses.
 public sealed partial class 地图格
 {
-    private const int 技能选项数 = 3;
+    /// <summary>The skills offered to a piece that passes or stops on the start cell.</summary>
+    public const int 技能选项数 = 3;
 
     /// <summary>Gives the panel that the walk must wait for, if any.</summary>
     public 游戏选项? 经过地盘(棋子 玩家) => 发放奖励(玩家, 经过奖励);
@@ -23,6 +24,7 @@ public sealed partial class 地图格
         所属玩家 = 玩家;
         旗帜.Visible = true;
         旗帜.Play(玩家.颜色, loop: true);
+        连锁变更();
     }
 
     public void 升级()
@@ -36,6 +38,7 @@ public sealed partial class 地图格
         (所属玩家, 旗帜.Visible, 地盘等级) = (null, false, 0);
         替换动画(释放动画(换模型: true));
         驻守魔物?.死亡();
+        连锁变更();
     }
 
     /// <summary>The cell's side of a garrison: it shows the monster and goes to the monster's owner.</summary>
@@ -53,6 +56,7 @@ public sealed partial class 地图格
             return;
         阵营 = 目标阵营;
         替换动画(改阵营动画());
+        连锁变更();
     }
 
     public void 获得状态(状态 状态, int 持续时间)

@@ -3,6 +3,9 @@ namespace SixRealms.Game;
 /// <summary>The information sheet on a piece or a cell. While it is open it follows what happens to them.</summary>
 public sealed class 信息板(界面控制 界面控制) : 界面模板(界面控制), ILateUpdatable
 {
+    /// <summary>Passing the start cell offers as many skills as stopping on it.</summary>
+    private static readonly string 技能选择 = $"选择一个技能（{地图格.技能选项数}个选项）\n";
+
     private Func<string>? 内容;
 
     public required Label 信息 { get; init; }
@@ -49,7 +52,7 @@ public sealed class 信息板(界面控制 界面控制) : 界面模板(界面�
 
     private static string? 格详情(地图格 格) => 格.类型 switch
     {
-        格子类型.起点 => $"经过奖励:{格.经过奖励}金钱\n选择一个技能（1个选项）\n停留奖励:{格.停留奖励}金钱\n选择一个技能（3个选项）\n",
+        格子类型.起点 => $"经过奖励:{格.经过奖励}金钱\n{技能选择}停留奖励:{格.停留奖励}金钱\n{技能选择}",
         格子类型.休息点 => $"经过奖励:{格.经过奖励}魔力\n停留奖励:{格.停留奖励}魔力\n",
         格子类型.事件 => "停留效果:触发一个机会事件\n",
         格子类型.地盘 => 地盘详情(格),

@@ -1,6 +1,6 @@
 namespace SixRealms.Game;
 
-/// <summary>One row of the ranking. Filling it credits the user's diamonds for that place.</summary>
+/// <summary>One row of the ranking. Filling it credits the user's diamonds for that place, when a person played it.</summary>
 public sealed class 玩家排名(游戏主控制 游戏主控制) : Component
 {
     /// <summary>Counted from the last place.</summary>
@@ -13,16 +13,25 @@ public sealed class 玩家排名(游戏主控制 游戏主控制) : Component
 
     public void 初始化(棋子 玩家)
     {
-        var 排名 = 游戏主控制.排名;
-        var 名次 = 排名.IndexOf(玩家);
-        var 奖励 = 排名.Count > 1 ? 奖励列表[排名.Count - 1 - 名次] : 0;
         头像.Picture = 玩家.角色.头像;
         昵称.Text = 玩家.玩家.昵称;
         资产.Text = $"金钱：{玩家.金钱}\n魔力：{玩家.魔力}\n资产：{玩家.资产}";
-        钻石.Text = $"{奖励}";
+        var 所得 = 所得钻石(玩家);
+        钻石.Text = $"{所得}";
+        if (所得 > 0)
+            游戏主控制.界面控制.兑换界面.钻石变化(所得);
+    }
 
-        // Halved for every local seat that finished ahead; computer seats are local too.
-        if (奖励 > 0 && 玩家.玩家.本地玩家)
-            游戏主控制.界面控制.兑换界面.钻石变化(奖励 >> 排名.Take(名次).Count(前面 => 前面.玩家.本地玩家));
+    /// <summary>
+    /// What the account gains for the piece's place. A computer seat carries the host's identity but earns nothing,
+    /// and the reward halves for every seat played by a person that finished ahead.
+    /// </summary>
+    private int 所得钻石(棋子 玩家)
+    {
+        var 排名 = 游戏主控制.排名;
+        var 名次 = 排名.IndexOf(玩家);
+        if (排名.Count <= 1 || !玩家.本地真人)
+            return 0;
+        return 奖励列表[排名.Count - 1 - 名次] >> 排名.Take(名次).Count(前面 => 前面.本地真人);
     }
 }
