@@ -31,7 +31,7 @@ public class SignInTests
     [InlineData("nothing", 1100, "年龄受限", "注销账号")]
     [InlineData("logout", 1200, "数据请求失败", "注销账号")]
     [InlineData("nothing", 9002, "取消实名", "注销账号")]
-    [InlineData("exit", 9002, "取消实名", "注销账号", "注销账号")]
+    [InlineData("exit", 9002, "取消实名", "注销账号")]
     [InlineData("nothing", 7, "注销账号")]
     public void EveryOutcomeEndsInTheGameOrBackAtTheTitle(string failing, int? code, params string[] toasts)
     {
