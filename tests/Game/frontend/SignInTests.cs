@@ -100,7 +100,7 @@ public class SignInTests
         Assert.True(game.Press("游客游玩").Host.CanPress("自由模式"));
         game.Press("设置", "注销账号", "注销");
 
-        game.Press("同意隐私政策", "同意", SignIn);
+        game.Press("同意隐私政策", "同意").Restart().Press(SignIn);
         Assert.True(game.Host.Shows("每个名字"));
     }
 
