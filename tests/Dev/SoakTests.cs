@@ -24,6 +24,7 @@ public sealed class SoakTests
         var results = ComputerGame.PlayAll(firstSeed: 1, count: 8, MatchPlan.Varied);
 
         Assert.All(results, result => Assert.True(result.Finished, $"Seed {result.Seed}: {result.Failure}"));
+        Assert.All(results, result => Assert.InRange(result.Minutes, 1, ComputerGame.LongestMatchMinutes));
         Assert.InRange(results.Sum(result => result.AttackerWins), 1, results.Sum(result => result.Battles) - 1);
     }
 

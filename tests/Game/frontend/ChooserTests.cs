@@ -28,6 +28,20 @@ public sealed class ChooserTests : IDisposable
     }
 
     [Fact]
+    public void ASeatThatHeldAPresetRemembersTheDeckThatItTakes()
+    {
+        var deck = AddDecks(3)[^1];
+        game.IntoRoom();
+        // What a start without a deck leaves in the seat, while the chooser still has a deck selected.
+        Seat.卡组 = game.数据.卡组数据.预设Get(卡组数据.默认卡组);
+
+        game.Press(Seat, "备战").Press("完成");
+
+        Assert.Same(deck, Seat.卡组);
+        Assert.Equal(deck.卡组名, game.Stage.Preferences.GetString(偏好键.常用卡组));
+    }
+
+    [Fact]
     public void WithoutADeckTheSeatStillShowsItsNewCharacter()
     {
         game.IntoRoom().Press(Seat, "备战");

@@ -49,6 +49,14 @@ public sealed class RoomTests : IDisposable
         Assert.True(game.界面.网络控制.游戏大厅 is { 游戏广播: false, 游戏搜索: false, 服务器: null });
     }
 
+    [Fact]
+    public void TheSummaryListsEverySettingInItsPlace()
+    {
+        game.Press("更改设置", "下一项旁观权限", "确认修改");
+
+        Assert.Equal("金钱1500魔力12\n中型地图\n允许旁观\n禁止加入\n无限制\n30分钟\n资产达到6500", Room.概览.房间信息.Text);
+    }
+
     [Theory]
     [InlineData("Ann", "Ann1", "Ann", "Ann2")]
     [InlineData("Ann1", "Bob", "Ann1", "Ann2")]

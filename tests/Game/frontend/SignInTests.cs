@@ -31,7 +31,7 @@ public class SignInTests
     [InlineData("nothing", 1100, "年龄受限", "注销账号")]
     [InlineData("logout", 1200, "数据请求失败", "注销账号")]
     [InlineData("nothing", 9002, "取消实名", "注销账号")]
-    [InlineData("exit", 9002, "取消实名", "注销账号", "注销账号")]
+    [InlineData("exit", 9002, "取消实名", "注销账号")]
     [InlineData("nothing", 7, "注销账号")]
     public void EveryOutcomeEndsInTheGameOrBackAtTheTitle(string failing, int? code, params string[] toasts)
     {
@@ -100,7 +100,7 @@ public class SignInTests
         Assert.True(game.Press("游客游玩").Host.CanPress("自由模式"));
         game.Press("设置", "注销账号", "注销");
 
-        game.Press("同意隐私政策", "同意", SignIn);
+        game.Press("同意隐私政策", "同意").Restart().Press(SignIn);
         Assert.True(game.Host.Shows("每个名字"));
     }
 

@@ -7,7 +7,7 @@ namespace SixRealms.Dev;
 /// <summary>A windowless game in which computer seats play matches, one after another, under the <see cref="MatchChecks"/>.</summary>
 public sealed class ComputerGame : IDisposable
 {
-    /// <summary>Without a time limit, seats may trade cells for ever; such a match is left unfinished.</summary>
+    /// <summary>A match that runs longer on its own clock is given up as endless and left unfinished.</summary>
     public const int LongestMatchMinutes = 300;
 
     private const int FramesPerLook = 10;
@@ -110,6 +110,7 @@ public sealed class ComputerGame : IDisposable
         var winner = Match.游戏中 ? null : Match.排名[0];
         return result with
         {
+            Minutes = Match.时间控制.当前游戏时间 / 60.0,
             WinningSeat = winner?.座位号,
             WonByTarget = winner is not null && HasReachedTarget(winner),
             Bankruptcies = Match.淘汰列表.Count,

@@ -7,14 +7,21 @@ public sealed record MatchPlan(int Seed, IReadOnlyList<string> Choices, IReadOnl
 {
     private const int Seats = 4;
 
-    /// <summary>Any choice of every option and two to four seats, all following from the seed.</summary>
+    private static readonly int Map = Place(nameof(房间配置.游戏地图));
+    private static readonly int Scale = Place(nameof(房间配置.地图规模));
+    private static readonly int Target = Place(nameof(房间配置.获胜方式));
+
+    /// <summary>Any room that the create-room screen can build and two to four seats, all following from the seed.</summary>
     public static MatchPlan Varied(游戏数据 data, int seed)
     {
         var random = Shuffler(seed);
-        return new MatchPlan(
-            seed,
-            [.. RoomOptions(data).Select(option => option.列表[random.Next(option.列表.Count)])],
-            [.. Shuffled(data, random).Take(Math.Min(random.Next(2, Seats + 3), Seats))]);
+        string[] choices = [.. RoomOptions(data).Select(option => option.列表[random.Next(option.列表.Count)])];
+        if (!CanEnd(data, choices))
+        {
+            var targets = data.房间配置.获胜方式.Values.Where(target => data.地图数据库.可以获胜(target, choices[Map], choices[Scale])).ToList();
+            choices[Target] = targets[random.Next(targets.Count)].文本;
+        }
+        return new MatchPlan(seed, choices, [.. Shuffled(data, random).Take(Math.Min(random.Next(2, Seats + 3), Seats))]);
     }
 
     /// <summary>Four seats on the default options, save for the choices given as "option=choice".</summary>
@@ -29,16 +36,25 @@ public sealed record MatchPlan(int Seed, IReadOnlyList<string> Choices, IReadOnl
             choices[name] = choice;
         }
 
+        string[] chosen = [.. 房间配置.全部选项.Select(name => choices[name])];
+        if (!CanEnd(data, chosen))
+            throw new UsageException($"The create-room screen offers no {chosen[Target]} on {chosen[Map]} {chosen[Scale]}.");
+
         // Consecutive seeds turn one shuffled cast round the table, so that every character takes every seat equally often.
         var (deal, turn) = Math.DivRem((uint)seed, (uint)data.角色数据.GetList().Count);
         var cast = Shuffled(data, Shuffler((int)deal));
-        return new MatchPlan(seed, [.. 房间配置.全部选项.Select(name => choices[name])], [.. cast.Concat(cast).Skip((int)turn).Take(Seats)]);
+        return new MatchPlan(seed, chosen, [.. cast.Concat(cast).Skip((int)turn).Take(Seats)]);
     }
 
     /// <summary>Generators with neighbouring seeds begin alike, so the seed is scrambled first.</summary>
     public static Random Shuffler(int seed) => new(BitConverter.ToInt32(SHA256.HashData(BitConverter.GetBytes(seed))));
 
     public override string ToString() => $"{string.Join(' ', Choices)}; {string.Join(' ', Characters.Select(character => character.名字))}";
+
+    private static int Place(string option) => 房间配置.全部选项.ToList().IndexOf(option);
+
+    private static bool CanEnd(游戏数据 data, string[] choices) =>
+        data.房间配置.获胜方式.GetValueOrDefault(choices[Target]) is not { } target || data.地图数据库.可以获胜(target, choices[Map], choices[Scale]);
 
     private static IEnumerable<选项> RoomOptions(游戏数据 data) =>
         房间配置.全部选项.Select(name => data.房间配置.选项列表.Values.First(option => option.选项名 == name));

@@ -5,6 +5,9 @@ public sealed record MatchResult(int Seed, string Plan, IReadOnlyList<string> Ch
 {
     public double Seconds { get; init; }
 
+    /// <summary>How long the match ran on its own clock, in game minutes.</summary>
+    public double Minutes { get; init; }
+
     /// <summary>From 0; none when the match failed or was given up as endless.</summary>
     public int? WinningSeat { get; init; }
 

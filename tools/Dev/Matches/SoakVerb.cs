@@ -23,6 +23,9 @@ public static class SoakVerb
             var outcome = result.Failure?.Message ?? (result.Finished ? $"state hash {result.StateHash}" : "unfinished but not stuck");
             Console.WriteLine($"--matches 1 --seed {result.Seed} ({result.Plan}) at {result.Seconds:0} s: {outcome}");
         }
+        var longest = results.MaxBy(result => result.Minutes);
+        if (longest is not null && count > 1)
+            Console.WriteLine($"The longest: --matches 1 --seed {longest.Seed} ({longest.Plan}) ran {longest.Minutes:0.0} game minutes");
         var stuck = results.Count(result => result.Stuck);
         var faults = results.Count(result => result.Failure is not null) - stuck + (leaked ? 1 : 0);
         Report.Print(new
@@ -31,6 +34,7 @@ public static class SoakVerb
             finished = results.Count(result => result.Finished),
             stuck,
             faults,
+            longest_minutes = Math.Round(longest?.Minutes ?? 0, 1),
             speed = Math.Round(results.Sum(result => result.Seconds) / cpuSeconds),
         });
         return stuck + faults == 0 ? 0 : 1;

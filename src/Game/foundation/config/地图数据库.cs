@@ -12,6 +12,13 @@ public sealed class 地图数据库(string 文件名, 游戏数据 游戏数据)
 
     public CSV Get(string 地图名, string 规模) => 地图数据[地图名][规模];
 
+    /// <summary>How many territories the map has at this scale; none for a map or a scale that it does not know.</summary>
+    public int 地盘数(string 地图名, string 规模) =>
+        地图数据.GetValueOrDefault(地图名)?.GetValueOrDefault(规模) is { } 表 ? 表.GetList().Count(行 => 表.Get(行, "类型") == 格子类型.地盘) : 0;
+
+    /// <summary>A cell target asks for at most half of the map's territories: with more, the seats can trade cells for ever.</summary>
+    public bool 可以获胜(获胜方式 方式, string 地图名, string 规模) => 方式.类型 != 获胜方式.地盘 || 方式.数值 * 2 <= 地盘数(地图名, 规模);
+
     public Picture? GetSprite(string 地图名) => 地图预览.GetValueOrDefault(地图名);
 
     public SkeletonData? GetModel(string 阵营) => 地盘美术资源.GetValueOrDefault(阵营);

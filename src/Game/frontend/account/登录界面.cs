@@ -62,8 +62,9 @@ public sealed class 登录界面(界面控制 界面控制) : 界面模板(界�
         }
         if (拒绝原因(code) is { } 原因)
             提示(语言包.账号登录, 原因);
+        // Whether or not the compliance service lets go, the account is logged out once, here.
         if (code == 防沉迷结果.取消实名)
-            登出();
+            尝试(商店.防沉迷.退出);
         注销账号();
     }
 

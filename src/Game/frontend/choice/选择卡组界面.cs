@@ -115,10 +115,12 @@ public sealed class 选择卡组界面(界面控制 界面控制) : 界面模板
         if (玩家 is { } 座位)
         {
             座位.角色 = 角色;
-            座位.卡组 = 选中卡组?.卡组 ?? 座位.卡组;
-            座位.信息更新();
-            if (选中卡组 is null)
+            // The favourite is the deck that the seat takes, not the preset that it held before.
+            if (选中卡组 is not null)
+                座位.卡组 = 卡组 = 选中卡组.卡组;
+            else
                 提示("未选中任何卡组");
+            座位.信息更新();
         }
         if (角色 is not null)
             Stage.Preferences.Set(偏好键.常用角色, 角色.名字);

@@ -4,6 +4,8 @@ namespace SixRealms.Game;
 public sealed class 创建房间界面(界面控制 界面控制) : 界面模板(界面控制)
 {
     private const int 地图ID = 2;
+    private const int 规模ID = 3;
+    private const int 获胜方式ID = 4;
 
     private List<string> 打开时的值 = [];
 
@@ -28,9 +30,9 @@ public sealed class 创建房间界面(界面控制 界面控制) : 界面模板
         打开时的值 = 所选值;
     }
 
-    public void 上一项(int ID) => 切换(ID, (位置, 总数) => 位置 <= 0 ? 总数 - 1 : 位置 - 1);
+    public void 上一项(int ID) => 切换(ID, 前一个);
 
-    public void 下一项(int ID) => 切换(ID, (位置, 总数) => (位置 + 1) % 总数);
+    public void 下一项(int ID) => 切换(ID, 后一个);
 
     public void 创建游戏()
     {
@@ -74,17 +76,40 @@ public sealed class 创建房间界面(界面控制 界面控制) : 界面模板
             if (!修改中)
                 选项文本[i].Text = 选项.默认值;
         }
+        避开不能结束的目标(后一个);
         更新预览();
     }
 
+    private static int 前一个(int 位置, int 总数) => 位置 <= 0 ? 总数 - 1 : 位置 - 1;
+
+    private static int 后一个(int 位置, int 总数) => (位置 + 1) % 总数;
+
     private void 切换(int ID, Func<int, int, int> 新位置)
     {
-        if (游戏数据.房间配置.选项列表.GetValueOrDefault(ID)?.列表 is not { Count: > 0 } 列表)
+        if (!移动(ID, 新位置))
             return;
-        var 标签 = 选项文本[ID - 1];
-        标签.Text = 列表[新位置(列表.IndexOf(标签.Text), 列表.Count)];
+        避开不能结束的目标(ID == 获胜方式ID ? 新位置 : 后一个);
         更新预览();
     }
+
+    private bool 移动(int ID, Func<int, int, int> 新位置)
+    {
+        if (游戏数据.房间配置.选项列表.GetValueOrDefault(ID)?.列表 is not { Count: > 0 } 列表)
+            return false;
+        var 标签 = 选项文本[ID - 1];
+        标签.Text = 列表[新位置(列表.IndexOf(标签.Text), 列表.Count)];
+        return true;
+    }
+
+    // A victory target that the chosen map cannot hold is passed over, in the direction of the step.
+    private void 避开不能结束的目标(Func<int, int, int> 新位置)
+    {
+        for (var 次 = 0; 次 < 游戏数据.房间配置.获胜方式.Count && !能结束(选项文本[获胜方式ID - 1].Text); 次++)
+            移动(获胜方式ID, 新位置);
+    }
+
+    private bool 能结束(string 获胜) => 游戏数据.房间配置.获胜方式.GetValueOrDefault(获胜) is not { } 方式
+        || 游戏数据.地图数据库.可以获胜(方式, 选项文本[地图ID - 1].Text, 选项文本[规模ID - 1].Text);
 
     private void 显示(List<string> 各值)
     {

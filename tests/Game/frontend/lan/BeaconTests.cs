@@ -31,6 +31,24 @@ public sealed class BeaconTests : LanTest
         Assert.Equal(0, peer.Available);
     }
 
+    [Fact]
+    public void LeavingTheRoomScreenSilencesTheBeacon()
+    {
+        var (peer, room, screens) = (Open(SocketType.Dgram, 大厅.广播端口), NewRoom(), 网络.游戏数据.界面控制);
+        screens.进入房间(room);
+        大厅.创建房间(room);
+        Host.Step(2);
+        Assert.StartsWith("[房间信息]", Receive(peer));
+
+        screens.房间界面.退出();
+        Host.Step(2);
+        while (peer.Available > 0)
+            Receive(peer);
+        Host.StepSeconds(3 * 大厅.广播频率);
+
+        Assert.Equal((false, 0), (大厅.游戏广播, peer.Available));
+    }
+
     [LinuxFact]
     public void TheBeaconWaitsForAnAddressAndSendsFromIt()
     {
