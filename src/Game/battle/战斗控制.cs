@@ -33,7 +33,7 @@ public sealed partial class 战斗控制(游戏主控制 游戏主控制) : Comp
     {
         StopSequences();
         var 战场 = 防守者.驻守地盘 ?? throw new ArgumentException("The defender garrisons no cell.", nameof(防守者));
-        (战斗中, 地盘, 回合数) = (true, 战场, 0);
+        (战斗中, 地盘, 回合数, 结算中) = (true, 战场, 0, false);
         try
         {
             // Both sides are bound before either's statuses fire, so that their conditions see the present enemy.
@@ -45,7 +45,7 @@ public sealed partial class 战斗控制(游戏主控制 游戏主控制) : Comp
                 防守者.获得状态(地形, 地形增幅回合);
 
             备战界面.关闭();
-            Start(进行(战场));
+            流程 = Start(进行(战场));
         }
         catch
         {
@@ -156,6 +156,7 @@ public sealed partial class 战斗控制(游戏主控制 游戏主控制) : Comp
 
     private IEnumerator<Wait> 战斗结算(bool 攻打成功, 地图格 战场)
     {
+        结算中 = true;
         yield return Wait.Frame;
         var (胜方, 败方) = 攻打成功 ? (攻方, 守方) : (守方, 攻方);
         if (!攻打成功)
