@@ -26,16 +26,21 @@ public sealed class FaultTests
         AssertTheMatchFinishesWithTheFaultLogged(match);
     }
 
-    [Fact]
-    public void APanelWhoseAnswerFailsClosesAndTheTurnEnds()
+    // The die's panel fails before any walk, so its piece stops where it stands: on a rest, which asks nothing.
+    [Theory]
+    [InlineData(false, 7)]
+    [InlineData(true, 3)]
+    public void APanelWhoseAnswerFailsClosesAndTheTurnEnds(bool afterARoll, int cell)
     {
         using var match = new TestMatch(Setup);
-        var panel = match.Roll(2).WaitFor(match.选项.占领选项);
+        match.甲.传送(match.Cell(afterARoll ? 1 : cell));
+        游戏选项 panel = afterARoll ? match.Roll(2).WaitFor(match.选项.占领选项) : match.WaitFor(match.选项.前进选项);
         var planted = panel.Add(new Button(Styles.Bare, () => throw new InvalidDataException("planted")).Sized(80, 80));
         match.Host.Step();
         match.Host.Press(planted);
 
         Assert.False(panel.已打开);
+        Assert.Equal(cell, match.甲.当前位置.ID);
         Assert.Empty(match.甲.拥有地盘);
         AssertTheMatchFinishesWithTheFaultLogged(match);
     }
