@@ -19,10 +19,10 @@ public abstract class 游戏选项(游戏主控制 游戏主控制) : 界面模�
     public bool 已打开 => 选项控制.已启用选项.Contains(this);
 
     protected 游戏主控制 游戏主控制 { get; } = 游戏主控制;
+    protected 选项控制 选项控制 => 游戏主控制.选项控制;
 
     /// <summary>The battle cannot go on without it.</summary>
     protected virtual bool 属于战斗 => false;
-    protected 选项控制 选项控制 => 游戏主控制.选项控制;
 
     /// <summary>Opens the panel for the acting piece.</summary>
     public new virtual void 启用() => 询问(游戏主控制.当前行动棋子, 最短决策时间);
