@@ -125,6 +125,31 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void AFaultReachesTheNearestBoundaryAfterItsSequenceHasEnded()
+    {
+        var boundary = host.Stage.Root.Add(new Boundary(() =>
+        {
+            Note("boundary");
+            throw new InvalidDataException("in the boundary");
+        }));
+        var failing = boundary.Add(new Node()).Start(Noting("caller", Wait.For(Failing())));
+        NewNode().Start(Noting("waiter", Wait.For(failing)));
+        NewNode().After(Wait.Frame, () => throw new InvalidDataException("unbounded"));
+
+        host.Step(3);
+
+        Assert.Equal(["waiter@1", "boundary@1"], notes);
+        Assert.Collection(host.Faults,
+            fault => Assert.Contains("nested", fault), fault => Assert.Contains("in the boundary", fault), fault => Assert.Contains("unbounded", fault));
+
+        static IEnumerator<Wait> Failing()
+        {
+            yield return Wait.Frame;
+            throw new InvalidDataException("nested");
+        }
+    }
+
+    [Fact]
     public void ALoggedExceptionFailsAWindowlessRun()
     {
         using var strict = new WindowlessHost(stage => stage.Root.After(Wait.Frame, () => throw new InvalidDataException("on purpose")));
@@ -177,6 +202,11 @@ public sealed class SequenceTests : IDisposable
         foreach (var wait in waits)
             yield return wait;
         Note(name);
+    }
+
+    private sealed class Boundary(Action faulted) : Node, IFaultBoundary
+    {
+        public void OnFault() => faulted();
     }
 
     private sealed class Phases(Action<string> reached) : Component, IUpdatable, ILateUpdatable

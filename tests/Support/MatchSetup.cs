@@ -25,6 +25,9 @@ public sealed record MatchSetup
     /// <summary>Off, the match is played with the board, prices and weights of <see cref="MatchTables"/>.</summary>
     public bool RealBoard { get; init; }
 
+    /// <summary>On, a logged exception only gathers in the host's faults, for a test that plants one.</summary>
+    public bool ToleratesFaults { get; init; }
+
     /// <summary>Further tables to replace, as for <see cref="TestGame"/>.</summary>
     public Dictionary<string, string?> Tables { get; init; } = [];
 }

@@ -15,7 +15,7 @@ public sealed partial class TestMatch : IDisposable
         var tables = setup.RealBoard ? [] : MatchTables.All;
         foreach (var (name, text) in setup.Tables)
             tables[name] = text;
-        Game = new TestGame(tables.Count > 0 ? tables : null, new HostOptions { Seed = setup.Seed }).AsGuest();
+        Game = new TestGame(tables.Count > 0 ? tables : null, new HostOptions { Seed = setup.Seed, ThrowsOnFault = !setup.ToleratesFaults }).AsGuest();
         Begin(setup);
     }
 

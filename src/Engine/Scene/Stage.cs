@@ -21,6 +21,12 @@ public sealed class Stage : IDisposable
         Files = options.Files;
         Random = new SeededRandom(options.Seed);
         Preferences = new Preferences(DataFolder, Files, Log);
+        FaultLog = new FaultLog(DataFolder, Files);
+        Log.Received += (message, stackTrace, kind) =>
+        {
+            if (kind == LogKind.Exception)
+                FaultLog.Add(message, stackTrace, Clock.Frame, StateHashOrNone());
+        };
         Scheduler = new Scheduler(Clock, Log);
         Pointer = new Pointer(this);
         Keyboard = new Keyboard(this);
@@ -41,11 +47,15 @@ public sealed class Stage : IDisposable
     public IPlatform Platform { get; }
     public ResourceStore Resources { get; }
     public Preferences Preferences { get; }
+    public FaultLog FaultLog { get; }
     public SafeFiles Files { get; }
     public string DataFolder { get; }
     public string WorkingFolder { get; }
 
     public int SequenceCount => Scheduler.Count;
+
+    /// <summary>A short digest of the game's state, which the fault log notes beside each fault.</summary>
+    public Func<string> StateHash { get; set; } = static () => "";
 
     internal Scheduler Scheduler { get; }
     internal Fonts Fonts { get; } = new();
@@ -70,6 +80,7 @@ public sealed class Stage : IDisposable
         Scheduler.ResumeEndOfFrame();
         Keyboard.EndFrame();
         Preferences.Flush();
+        FaultLog.Flush(Clock.Frame);
         NoteChange();
     }
 
@@ -78,6 +89,7 @@ public sealed class Stage : IDisposable
     {
         Root.Destroy();
         Preferences.Flush(quitting: true);
+        FaultLog.Flush(Clock.Frame, quitting: true);
     }
 
     internal void Register(Node node)
@@ -120,6 +132,19 @@ public sealed class Stage : IDisposable
 
     /// <summary>What bindings changed during a walk is part of its layout.</summary>
     internal void EndLayoutWalk() => laidOutAt = changes;
+
+    // A digest that fails while a fault is written down must not add a fault of its own.
+    private string StateHashOrNone()
+    {
+        try
+        {
+            return StateHash();
+        }
+        catch (Exception)
+        {
+            return "";
+        }
+    }
 
     private void StartAppeared()
     {

@@ -60,6 +60,7 @@ public sealed class Sequence
         Ticket++;
         stepping = true;
         var waiting = false;
+        var failed = false;
         try
         {
             waiting = StepUntilWaiting();
@@ -67,6 +68,7 @@ public sealed class Sequence
         catch (Exception exception)
         {
             scheduler.Log.Report(exception);
+            failed = true;
         }
         stepping = false;
 
@@ -76,6 +78,9 @@ public sealed class Sequence
             BeginWait();
         else
             Finish();
+        // Nested steps fail with their caller, so the boundary hears of it once the whole sequence has ended.
+        if (failed)
+            scheduler.Log.Blame(host);
     }
 
     private bool StepUntilWaiting()
@@ -119,6 +124,7 @@ public sealed class Sequence
         {
             scheduler.Log.Report(exception);
             Stop();
+            scheduler.Log.Blame(host);
             return false;
         }
     }

@@ -1,7 +1,7 @@
 namespace SixRealms.Game;
 
 /// <summary>Runs the one battle at a time: preparation, up to three rounds, and the settlement of cell and toll.</summary>
-public sealed class 战斗控制(游戏主控制 游戏主控制) : Component
+public sealed partial class 战斗控制(游戏主控制 游戏主控制) : Component
 {
     public const int 回合上限 = 3;
 
@@ -33,18 +33,26 @@ public sealed class 战斗控制(游戏主控制 游戏主控制) : Component
     {
         StopSequences();
         var 战场 = 防守者.驻守地盘 ?? throw new ArgumentException("The defender garrisons no cell.", nameof(防守者));
-        (战斗中, 地盘, 回合数) = (true, 战场, 0);
+        (战斗中, 地盘, 回合数, 结算中) = (true, 战场, 0, false);
+        try
+        {
+            // Both sides are bound before either's statuses fire, so that their conditions see the present enemy.
+            攻方.初始化(进攻者, 守方);
+            守方.初始化(防守者, 攻方);
+            状态管理.战斗开始事件触发(进攻者);
+            状态管理.战斗开始事件触发(防守者);
+            if (防守者.阵营 == 战场.阵营 && 战场.地盘等级 > 0 && 游戏主控制.游戏数据.状态数据.Get(地形状态名(战场.地盘等级)) is { } 地形)
+                防守者.获得状态(地形, 地形增幅回合);
 
-        // Both sides are bound before either's statuses fire, so that their conditions see the present enemy.
-        攻方.初始化(进攻者, 守方);
-        守方.初始化(防守者, 攻方);
-        状态管理.战斗开始事件触发(进攻者);
-        状态管理.战斗开始事件触发(防守者);
-        if (防守者.阵营 == 战场.阵营 && 战场.地盘等级 > 0 && 游戏主控制.游戏数据.状态数据.Get(地形状态名(战场.地盘等级)) is { } 地形)
-            防守者.获得状态(地形, 地形增幅回合);
-
-        备战界面.关闭();
-        Start(进行(战场));
+            备战界面.关闭();
+            流程 = Start(进行(战场));
+        }
+        catch
+        {
+            // Whoever set the battle going need not be a part of it, so nothing else would end it.
+            中止();
+            throw;
+        }
     }
 
     public int 计算出手优先级(魔物 魔物, 魔物 敌方魔物, int 次序) =>
@@ -151,6 +159,7 @@ public sealed class 战斗控制(游戏主控制 游戏主控制) : Component
 
     private IEnumerator<Wait> 战斗结算(bool 攻打成功, 地图格 战场)
     {
+        结算中 = true;
         yield return Wait.Frame;
         var (胜方, 败方) = 攻打成功 ? (攻方, 守方) : (守方, 攻方);
         if (!攻打成功)

@@ -6,8 +6,11 @@ public sealed partial class 事件系统(游戏主控制 游戏主控制) : Comp
     private 选项控制 选项控制 => 游戏主控制.选项控制;
     private 游戏数据 游戏数据 => 游戏主控制.游戏数据;
 
+    // The run whose step is under way. A run that starts meanwhile, from a template, a status or a skill, counts towards its chain.
+    private 事件运行? 执行中;
+
     /// <summary>Starts a run and returns without waiting for it. No event gives no run.</summary>
-    public 事件运行? 触发事件(事件? 事件, I状态载体? 触发目标) => 触发事件(事件, 触发目标, 起因: null);
+    public 事件运行? 触发事件(事件? 事件, I状态载体? 触发目标) => 触发事件(事件, 触发目标, 起因: 执行中);
 
     public void 提示(string 文本) => 游戏主控制.提示(文本);
 
@@ -41,6 +44,20 @@ public sealed partial class 事件系统(游戏主控制 游戏主控制) : Comp
         }
     }
 
+    private void 执行(事件运行 运行, Action 步骤)
+    {
+        var 之前 = 执行中;
+        执行中 = 运行;
+        try
+        {
+            运行.执行(步骤);
+        }
+        finally
+        {
+            执行中 = 之前;
+        }
+    }
+
     private IEnumerator<Wait> 参数处理(string 原始文本, 事件运行 运行)
     {
         var 种类 = 目标词.种类(原始文本);
@@ -53,7 +70,7 @@ public sealed partial class 事件系统(游戏主控制 游戏主控制) : Comp
             yield break;
         }
 
-        运行.执行(() => 运行.参数列表.Add(
+        执行(运行, () => 运行.参数列表.Add(
             种类 == typeof(棋子) ? 玩家解析(原始文本, 运行.触发目标)
             : 种类 == typeof(地图格) ? 地图格解析(原始文本, 运行.触发目标)
             : 种类 == typeof(魔物) ? 魔物解析(原始文本, 运行.触发目标)
@@ -64,7 +81,7 @@ public sealed partial class 事件系统(游戏主控制 游戏主控制) : Comp
     {
         if (运行.事件.模版 != 组合事件)
         {
-            运行.执行(() => (模板表.GetValueOrDefault(运行.事件.模版) ?? throw new 事件失败("找不到事件模板：" + 运行.事件.模版)).应用(this, 运行));
+            执行(运行, () => (模板表.GetValueOrDefault(运行.事件.模版) ?? throw new 事件失败("找不到事件模板：" + 运行.事件.模版)).应用(this, 运行));
             yield break;
         }
 

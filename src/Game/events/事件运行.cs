@@ -3,7 +3,7 @@ namespace SixRealms.Game;
 /// <summary>One run of an event. Unlike the record's 事件状态, its outcome is not shared with other runs of that event.</summary>
 public sealed class 事件运行
 {
-    // Events may fire each other; a chain this long is taken for one that would never end.
+    // Events may fire each other, however they are started; a chain of this many runs from one root is taken for one that would never end.
     private const int 连锁上限 = 100;
 
     private readonly 事件运行 源头;

@@ -88,7 +88,7 @@ public sealed class AI(游戏主控制 游戏主控制) : Component
             面板.离开();
     });
 
-    public void 备战(战斗魔物 我方) => After(Wait.Seconds(思考时间), () =>
+    public void 备战(战斗魔物 我方) => 我方.After(Wait.Seconds(思考时间), () =>
     {
         我方.已准备([null, null, null]);
         我方.主人.牌库.关闭();
@@ -103,11 +103,14 @@ public sealed class AI(游戏主控制 游戏主控制) : Component
 
     private static InvalidOperationException 尚未绑定() => new("The computer player has not been given a piece.");
 
-    /// <summary>An answer is for one opening of a panel; by the time it comes, that opening may be over.</summary>
+    /// <summary>
+    /// An answer is for one opening of a panel; by the time it comes, that opening may be over. The panel hosts it, so that an
+    /// answer that fails closes the panel as a person's would.
+    /// </summary>
     private void 答复<T>(T 面板, Action<T> 操作) where T : 游戏选项
     {
         var 开启 = 面板.开启序号;
-        After(Wait.Seconds(思考时间), () =>
+        面板.After(Wait.Seconds(思考时间), () =>
         {
             if (面板.仍在等待(开启))
                 操作(面板);

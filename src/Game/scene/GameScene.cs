@@ -9,6 +9,7 @@ public static class GameScene
         var 界面 = new 界面控制(数据);
         var 控制 = new 游戏主控制(界面);
         var 账号询问 = TitleLayout.AccountPrompt(界面);
+        stage.StateHash = 控制.状态哈希;
 
         // Back to front.
         stage.Root.With(

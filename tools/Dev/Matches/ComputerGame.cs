@@ -98,7 +98,7 @@ public sealed class ComputerGame : IDisposable
             Host.Step(FramesPerLook);
             checks.Verify();
             if (turn != Match.回合序号)
-                hash.AppendData(MemoryMarshal.AsBytes<int>([.. State()]));
+                hash.AppendData(MemoryMarshal.AsBytes<int>([.. Match.状态数值()]));
             if (inBattle && !battle.战斗中)
             {
                 var taken = battle.地盘?.所属玩家 == battle.攻方.魔物?.所属玩家;
@@ -124,13 +124,4 @@ public sealed class ComputerGame : IDisposable
         获胜方式.资产 => piece.资产,
         _ => piece.拥有地盘.Count,
     };
-
-    private IEnumerable<int> State() =>
-    [
-        Match.时间控制.当前游戏时间,
-        .. Match.行动列表.SelectMany(piece => (int[])
-            [piece.当前位置.ID, piece.金钱, piece.魔力, piece.拥有状态.Count, piece.技能列表.Count, .. piece.牌库.手牌.Select(card => card.卡牌.ID)]),
-        .. Match.地图控制.地图列表.SelectMany(cell => (int[])
-            [cell.所属玩家?.座位号 ?? -1, cell.地盘等级, cell.驻守魔物?.ID ?? 0, cell.驻守魔物?.生命值 ?? 0]),
-    ];
 }

@@ -14,6 +14,8 @@ public sealed class 备战界面(游戏主控制 游戏主控制) : 游戏选项
 
     public 战斗魔物? 我方 { get; private set; }
 
+    protected override bool 属于战斗 => true;
+
     public void 启用(战斗魔物 我方, 战斗魔物 敌方)
     {
         this.我方 = 我方;

@@ -17,6 +17,8 @@ public sealed class 战斗界面(游戏主控制 游戏主控制) : 游戏选项
     /// <summary>The arrows for: the attacker counters, both do, the defender does.</summary>
     public required IReadOnlyList<Node> 克制关系 { get; init; }
 
+    protected override bool 属于战斗 => true;
+
     public void 启用(魔物 攻方, 魔物 守方)
     {
         启用();

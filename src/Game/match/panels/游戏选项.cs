@@ -1,7 +1,7 @@
 namespace SixRealms.Game;
 
 /// <summary>A question to a piece: shown to a person, answered unseen by the computer player, or answered by default on a timeout.</summary>
-public abstract class 游戏选项(游戏主控制 游戏主控制) : 界面模板(游戏主控制.界面控制)
+public abstract class 游戏选项(游戏主控制 游戏主控制) : 界面模板(游戏主控制.界面控制), IFaultBoundary
 {
     protected const int 最短决策时间 = 3;
 
@@ -20,6 +20,9 @@ public abstract class 游戏选项(游戏主控制 游戏主控制) : 界面模�
 
     protected 游戏主控制 游戏主控制 { get; } = 游戏主控制;
     protected 选项控制 选项控制 => 游戏主控制.选项控制;
+
+    /// <summary>The battle cannot go on without it.</summary>
+    protected virtual bool 属于战斗 => false;
 
     /// <summary>Opens the panel for the acting piece.</summary>
     public new virtual void 启用() => 询问(游戏主控制.当前行动棋子, 最短决策时间);
@@ -70,6 +73,26 @@ public abstract class 游戏选项(游戏主控制 游戏主控制) : 界面模�
         移出();
     }
 
+    /// <summary>
+    /// An answer or a sequence of the panel has failed: it closes, and its opener is released as if it had been answered, so that
+    /// the turn goes on. A panel of a battle ends the battle instead, which closes it.
+    /// </summary>
+    public void OnFault()
+    {
+        if (属于战斗 && 游戏主控制.战斗控制.中止())
+            return;
+        var 曾待答复 = 待答复;
+        放弃();
+        放弃之后(曾待答复);
+    }
+
+    /// <summary>Closes at once, and stops what the panel has set going, which could open it again.</summary>
+    internal void 放弃()
+    {
+        StopSequences();
+        立即关闭();
+    }
+
     /// <summary>Binds the piece, makes sure that it has this many seconds, and hands the question to whoever answers for it.</summary>
     protected void 询问(棋子 棋子, int 至少秒数)
     {
@@ -96,6 +119,11 @@ public abstract class 游戏选项(游戏主控制 游戏主控制) : 界面模�
         Visible = true;
         if (!界面控制.已打开界面.Contains(this))
             界面控制.已打开界面.Add(this);
+    }
+
+    /// <summary>Gives whoever waits on the panel what it needs to go on, after a fault has closed it.</summary>
+    protected virtual void 放弃之后(bool 曾待答复)
+    {
     }
 
     /// <summary>Hands over to another panel, and goes on when that one has closed.</summary>

@@ -42,6 +42,13 @@ public sealed class 选择界面(游戏主控制 游戏主控制) : 游戏选项
 
     public override void AI处理() => 游戏主控制.AI.选择目标();
 
+    /// <summary>A picker that failed counts as declined.</summary>
+    protected override void 放弃之后(bool 曾待答复)
+    {
+        if (完成选择 == 0)
+            完成选择 = -1;
+    }
+
     public override void 默认操作() => 答复(类型 == 变卖资产 ? 玩家.拥有地盘.FirstOrDefault() : null);
 
     public void 确定() => 答复(选中目标);
