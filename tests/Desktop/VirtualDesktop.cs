@@ -5,15 +5,20 @@ namespace SixRealms.Tests;
 /// <summary>An X server of its own and a fresh user, on which to run the real program.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
-    private const int ScreenWidth = 1280;
-    private const int ScreenHeight = 720;
-
     private readonly List<Process> processes = [];
+    private readonly (int Width, int Height) screen;
 
+    /// <summary>A screen of 1280×720.</summary>
     public VirtualDesktop(params string[] serverOptions)
+        : this((1280, 720), serverOptions)
     {
+    }
+
+    public VirtualDesktop((int Width, int Height) screen, params string[] serverOptions)
+    {
+        this.screen = screen;
         var server = Start("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{ScreenWidth}x{ScreenHeight}x24", "-fbdir", Home.Path,
+            ["-displayfd", "1", "-screen", "0", $"{screen.Width}x{screen.Height}x24", "-fbdir", Home.Path,
             "-nolisten", "tcp", "-noreset", .. serverOptions]);
         Variables["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
         Variables["XDG_DATA_HOME"] = Home.Path;
@@ -29,7 +34,7 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>Waits for the game's window and makes it fill the screen. A search fails when it meets a window that is just closing.</summary>
     public void FillScreen() => RealTime.Until(() =>
-        Send("search", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", ScreenWidth, ScreenHeight));
+        Send("search", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", screen.Width, screen.Height));
 
     public string WindowTitle()
     {
@@ -41,7 +46,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Click(Vector2 canvasPoint)
     {
-        var point = canvasPoint * ScreenWidth / Canvas.Width;
+        var point = canvasPoint * screen.Width / Canvas.Width;
         Assert.True(Send("mousemove", (int)point.X, (int)point.Y, "click", 1));
     }
 
@@ -53,17 +58,26 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>The share of the screen that is plainly not what a windowless game shows now.</summary>
-    public Func<double> DifferenceFrom(WindowlessHost twin)
+    public Func<double> DifferenceFrom(WindowlessHost twin) => DifferenceFrom(twin.Draw(screen.Width, screen.Height).Pixels.ToArray());
+
+    /// <summary>The share of the screen that has plainly changed since now.</summary>
+    public Func<double> ChangeFromNow() => DifferenceFrom(Shown());
+
+    private Func<double> DifferenceFrom(byte[] expected) => () =>
     {
-        var expected = twin.Draw(ScreenWidth, ScreenHeight).Pixels.ToArray();
-        return () =>
-        {
-            // The server keeps its screen in a file: a header, the colour map, and then blue, green, red and a spare byte for each pixel.
-            var file = File.ReadAllBytes(Path.Combine(Home.Path, "Xvfb_screen0"));
-            var shown = file[^expected.Length..];
-            var pixels = Enumerable.Range(0, expected.Length / 4).Where(i => i % 7 == 0).Select(i => 4 * i);
-            return pixels.Average(i => Enumerable.Range(0, 3).Any(channel => Math.Abs(expected[i + channel] - shown[i + 2 - channel]) > 32) ? 1 : 0);
-        };
+        var shown = Shown();
+        var pixels = Enumerable.Range(0, expected.Length / 4).Where(i => i % 7 == 0).Select(i => 4 * i);
+        return pixels.Average(i => Enumerable.Range(0, 3).Any(channel => Math.Abs(expected[i + channel] - shown[i + channel]) > 32) ? 1 : 0);
+    };
+
+    // The server keeps its screen in a file: a header, the colour map, and then blue, green, red and a spare byte for each pixel.
+    private byte[] Shown()
+    {
+        var file = File.ReadAllBytes(Path.Combine(Home.Path, "Xvfb_screen0"));
+        var shown = file[^(4 * screen.Width * screen.Height)..];
+        for (var i = 0; i < shown.Length; i += 4)
+            (shown[i], shown[i + 2]) = (shown[i + 2], shown[i]);
+        return shown;
     }
 
     /// <summary>Asks a process to end, as a desktop does when the user logs out.</summary>

@@ -10,6 +10,9 @@ public sealed class WindowTests
     // Figures sway and glyphs are smoothed otherwise by OpenGL, so a screen never matches its windowless twin exactly.
     private const double Alike = 0.05;
 
+    // The program draws its characters with a seed of its own: a room or match of it has the twin's layout, not its faces.
+    private const double Resembling = 0.3;
+
     [LinuxFact]
     public void AGuestReachesTheCreateRoomScreenAndASecondCopyLeaves()
     {
@@ -42,6 +45,30 @@ public sealed class WindowTests
 
         RealTime.Until(() => SavedOn(desktop).Has("本地账号"));
         Assert.Equal("mimi", SavedOn(desktop).GetString("本地账号"));
+    }
+
+    [LinuxFact]
+    public void AGuestPlaysAMatchOnAMachineWithoutOpenGl()
+    {
+        // At full size the match's pictures outgrow the cache, which then drops some.
+        using var desktop = new VirtualDesktop((1920, 1080), "-extension", "GLX");
+        using var twin = new TestGame();
+        var game = StartAtTitle(desktop, twin);
+        foreach (var caption in (string[])["游客游玩", "自由模式", "关闭", "创建房间"])
+            Press(desktop, twin, caption);
+
+        // The first press in the room gives the seat a deck, the second starts the match.
+        PressResembling(desktop, twin, game, "创建");
+        PressResembling(desktop, twin, game, "开始游戏");
+        PressResembling(desktop, twin, game, "开始游戏", () => twin.Host.CanPress("前进"));
+
+        // What the die shows is the program's own: the hand is put away and the piece walks.
+        var beforeRoll = desktop.ChangeFromNow();
+        desktop.Click(PointOn(twin, "前进"));
+        RealTime.Until(() => beforeRoll() > 2 * Alike, StillRunning(game));
+
+        desktop.Close(game);
+        Assert.Equal((0, ""), VirtualDesktop.Finish(game));
     }
 
     [LinuxFact]
@@ -98,7 +125,7 @@ public sealed class WindowTests
     /// <summary>Presses a button in both games, and waits for the window to change into what the twin shows.</summary>
     private static void Press(VirtualDesktop desktop, TestGame twin, string caption)
     {
-        var point = twin.Host.PointOn(twin.Host.Visible<Button>().Single(button => button.Caption == caption));
+        var point = PointOn(twin, caption);
         twin.Press(caption).Host.StepSeconds(1);
         var difference = desktop.DifferenceFrom(twin.Host);
         Assert.True(difference() > 4 * Alike, "The screens before and after are too alike to tell apart.");
@@ -106,6 +133,28 @@ public sealed class WindowTests
         desktop.Click(point);
         RealTime.Until(() => difference() < Alike);
     }
+
+    /// <summary>Presses a button in both games, and waits for the window to look like the twin once the twin has settled.</summary>
+    private static void PressResembling(VirtualDesktop desktop, TestGame twin, Process game, string caption, Func<bool>? settled = null)
+    {
+        var point = PointOn(twin, caption);
+        twin.Press(caption).Host.StepSeconds(1);
+        if (settled is not null)
+            twin.Host.StepUntil(settled);
+        var difference = desktop.DifferenceFrom(twin.Host);
+
+        desktop.Click(point);
+        RealTime.Until(() => difference() < Resembling, StillRunning(game));
+    }
+
+    private static Vector2 PointOn(TestGame twin, string caption) =>
+        twin.Host.PointOn(twin.Host.Visible<Button>().Single(button => button.Caption == caption));
+
+    private static Action StillRunning(Process game) => () =>
+    {
+        if (game.HasExited)
+            Assert.Fail($"The game ended with {game.ExitCode}: {VirtualDesktop.Finish(game).Errors}");
+    };
 
     private static Preferences SavedOn(VirtualDesktop desktop) => new(Path.Combine(desktop.Home.Path, "SixRealms"), new SafeFiles(), new Log());
 

@@ -17,6 +17,9 @@ public sealed record HostOptions
     public SafeFiles Files { get; init; } = new();
     public ResourceStore Resources { get; init; } = SharedResources;
 
+    /// <summary>Bytes of pictures that drawing keeps rasterised; left out, as much as in a window.</summary>
+    public long? RasterBudget { get; init; }
+
     /// <summary>Off, logged exceptions only gather in <see cref="WindowlessHost.Faults"/>.</summary>
     public bool ThrowsOnFault { get; init; } = true;
 }

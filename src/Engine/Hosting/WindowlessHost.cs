@@ -8,12 +8,13 @@ public sealed partial class WindowlessHost : IDisposable
     private readonly List<TemporaryFolder> temporaryFolders = [];
     private readonly List<string> faults = [];
     private readonly bool throwsOnFault;
+    private readonly long? rasterBudget;
     private CpuRenderer? renderer;
 
     public WindowlessHost(Action<Stage>? build = null, HostOptions? options = null)
     {
         options ??= new HostOptions();
-        throwsOnFault = options.ThrowsOnFault;
+        (throwsOnFault, rasterBudget) = (options.ThrowsOnFault, options.RasterBudget);
         Stage = new Stage(new StageOptions
         {
             Platform = Platform,
@@ -75,7 +76,7 @@ public sealed partial class WindowlessHost : IDisposable
     /// <summary>Draws the present frame. The renderer is the host's own, and draws the next one too.</summary>
     public CpuRenderer Draw(int width = 1920, int height = 1080)
     {
-        renderer ??= new CpuRenderer();
+        renderer ??= new CpuRenderer(rasterBudget);
         renderer.Draw(Stage, width, height);
         ThrowFaults();
         return renderer;

@@ -3,10 +3,14 @@ using SkiaSharp;
 namespace SixRealms.Engine;
 
 /// <summary>Draws frames into memory: for screenshots, and for machines without OpenGL.</summary>
-public sealed class CpuRenderer : IDisposable
+/// <param name="rasterBudget">Bytes of pictures kept rasterised at the canvas's own size; left out, the budget of a window.</param>
+public sealed class CpuRenderer(long? rasterBudget = null) : IDisposable
 {
-    private readonly Painter painter = new();
+    private readonly Painter painter = new(rasterBudget: rasterBudget ?? RasterCache.DefaultBudgetBytes);
     private readonly SKBitmap bitmap = new();
+
+    /// <summary>How many rasterised pictures have been let go to keep within the budget.</summary>
+    public int DroppedRasters => painter.DroppedRasters;
 
     /// <summary>The last frame: rows of red, green, blue and alpha bytes, top first, without padding.</summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();

@@ -4,13 +4,14 @@ namespace SixRealms.Engine;
 
 /// <summary>Draws boxes, pictures and text for the node that is being painted, in that node's space and tint.</summary>
 /// <param name="gpu">The context of the surfaces that it paints on, if they are drawn by a graphics card.</param>
-internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
+/// <param name="rasterBudget">Bytes of rasters kept at the canvas's own size.</param>
+internal sealed partial class Painter(GRContext? gpu = null, long rasterBudget = RasterCache.DefaultBudgetBytes) : IDisposable
 {
     private const int MostCachedTints = 256;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly RasterCache rasters = new(gpu);
+    private readonly RasterCache rasters = new(gpu, rasterBudget);
     private readonly Dictionary<(Color Top, Color Bottom), SKShader> gradients = [];
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Stack<Rect> outerViews = [];
@@ -25,6 +26,8 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
     // Set in a frame's first walk once a picture lacks its size: the rest of the walk only gathers what else is missing.
     private bool gathering;
     private bool firstWalk;
+
+    public int DroppedRasters => rasters.Dropped;
 
     private SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 

@@ -5,9 +5,11 @@ namespace SixRealms.Engine;
 /// <summary>Pictures rasterised at the size they are shown, since replaying their shapes every frame is many times slower.</summary>
 /// <param name="gpu">Where the rasters are kept as textures, so that they need no copy in memory as well. Small ones
 /// share pages, so that the many parts of figures are drawn in a few batches.</param>
-internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
+/// <param name="budgetBytes">What the rasters may take at the canvas's own size, before those unused longest are dropped.</param>
+internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = RasterCache.DefaultBudgetBytes) : IDisposable
 {
-    private const long BudgetBytes = 48 << 20;
+    public const long DefaultBudgetBytes = 48 << 20;
+
     private const float LongestSide = 4096;
     private const int PixelsPerBand = 64 << 10;
 
@@ -19,6 +21,9 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
     private readonly List<(Picture Picture, SKPicture Shapes, float Scale)> queued = [];
 
     public bool HasQueued => queued.Count > 0;
+
+    /// <summary>How many rasters have been dropped to keep within the budget.</summary>
+    public int Dropped { get; private set; }
 
     /// <summary>The picture at no less than this many pixels per unit. A missing size is made now, or only queued.</summary>
     /// <param name="picture">What to draw.</param>
@@ -70,7 +75,7 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
     /// <summary>Drops what has gone unused longest while the cache is over its budget, which grows with a dense screen.</summary>
     public void EndFrame(float canvasScale)
     {
-        var budget = BudgetBytes * Math.Max(1, canvasScale * canvasScale);
+        var budget = budgetBytes * Math.Max(1, canvasScale * canvasScale);
         while (bytes + pages.Count * AtlasPage.Bytes > budget)
         {
             if (!DropStalest())
@@ -147,11 +152,12 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
                     (stalest, oldest) = ((sizes, raster), raster.LastUsed);
             }
         }
-        var (page, pageUsed) = pages.Select(page => (page, page.LastUsed)).MinBy(pair => pair.LastUsed);
-        if (page is not null && pageUsed < oldest)
+        // Drawn in memory, the cache has no pages at all.
+        if (pages.MinBy(page => page.LastUsed) is { } page && page.LastUsed < oldest)
         {
             foreach (var (sizes, raster) in page.Held)
                 sizes.Remove(raster);
+            Dropped += page.Held.Count;
             pages.Remove(page);
             page.Dispose();
             return true;
@@ -161,6 +167,7 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
         stalestSizes.Remove(stalestRaster);
         bytes -= stalestRaster.Bytes;
         stalestRaster.Dispose();
+        Dropped++;
         return true;
     }
 
