@@ -27,12 +27,10 @@ public sealed record SavedGame(PreferenceOrigin Origin, int Packs, int Cards, IR
     {
         using var host = Start(new HostOptions { DataFolder = folder });
         var data = host.Stage.Find<游戏数据>();
-        var collection = new 用户收藏(data);
+        var stock = new 交易().加(用户收藏.钻石, currency).加(用户收藏.碎片, currency).加(用户收藏.卡包, packs);
         foreach (var card in data.卡牌数据.卡牌列表.Values)
-            collection.增减(card.名称, 2);
-        collection.增减(用户收藏.钻石, currency);
-        collection.增减(用户收藏.碎片, currency);
-        collection.增减(用户收藏.卡包, packs);
+            stock.加(card.名称, 2);
+        new 用户收藏(data).成交(stock);
     }
 
     public static SavedGame Read(string folder)

@@ -1,6 +1,6 @@
 namespace SixRealms.Game;
 
-/// <summary>One row of the ranking. Filling it credits the user's diamonds for that place.</summary>
+/// <summary>One row of the ranking. Filling it gives the diamonds that its place earns the user.</summary>
 public sealed class 玩家排名(游戏主控制 游戏主控制) : Component
 {
     /// <summary>Counted from the last place.</summary>
@@ -11,7 +11,7 @@ public sealed class 玩家排名(游戏主控制 游戏主控制) : Component
     public required Label 资产 { get; init; }
     public required Label 钻石 { get; init; }
 
-    public void 初始化(棋子 玩家)
+    public int 初始化(棋子 玩家)
     {
         var 排名 = 游戏主控制.排名;
         var 名次 = 排名.IndexOf(玩家);
@@ -23,6 +23,7 @@ public sealed class 玩家排名(游戏主控制 游戏主控制) : Component
 
         // Halved for every local seat that finished ahead; computer seats are local too.
         if (奖励 > 0 && 玩家.玩家.本地玩家)
-            游戏主控制.界面控制.兑换界面.钻石变化(奖励 >> 排名.Take(名次).Count(前面 => 前面.玩家.本地玩家));
+            return 奖励 >> 排名.Take(名次).Count(前面 => 前面.玩家.本地玩家);
+        return 0;
     }
 }
