@@ -6,20 +6,32 @@ namespace SixRealms.Tests;
 public class KillTests
 {
     [Fact]
-    public void AGameKilledWhileSavingLosesNothing()
+    public void AGameKilledAnywhereInItsSavingLosesNothing()
     {
         using var trial = new KillTrial();
 
-        Assert.Empty(trial.Kill(seed: 1));
-        Assert.Empty(trial.Kill(seed: 2));
+        foreach (var (seed, aim) in KillTrial.Aims.Index())
+        {
+            var faults = trial.Kill(seed, aim);
+            Assert.True(faults is [], $"{aim}: {string.Join("; ", faults)}");
+        }
+    }
+
+    [LinuxFact]
+    public void AWriteInPlaceIsFoundOutWhenItIsCutShort()
+    {
+        using var trial = new KillTrial(careless: true);
+
+        Assert.Contains("the preferences were damaged (Backup)", trial.Kill(1, Aim.CutPreferences));
+        Assert.Contains(trial.Kill(2, Aim.CutDeck), fault => fault.StartsWith("a deck has", StringComparison.Ordinal));
     }
 
     [Fact]
-    public void TheAuditNoticesATornDeckAndAPackSpentWithoutItsCards()
+    public void TheAuditNoticesATornDeckAndAHalfDoneDeal()
     {
         using var saves = new TemporaryFolder();
         SavedGame.Stock(saves.Path, currency: 0, packs: 3);
-        var worth = SavedGame.Read(saves.Path).Worth;
+        var shown = SavedGame.Read(saves.Path).Holdings;
         using (var host = SavedGame.Start(new HostOptions { DataFolder = saves.Path }))
         {
             var data = host.Stage.Find<游戏数据>();
@@ -27,8 +39,24 @@ public class KillTests
             new 卡组(data).保存(data.卡牌数据.卡牌列表.Values.Take(17));
         }
 
-        Assert.Collection(SavedGame.Read(saves.Path).Faults(worth, packsShown: 3, decksShown: 1),
-            fault => Assert.Contains($"not {worth}", fault),
+        Assert.Collection(SavedGame.Read(saves.Path).Faults(shown, decksShown: 1),
+            fault => Assert.StartsWith($"no whole deal turns the {shown}", fault),
             fault => Assert.Equal("a deck has 17 cards", fault));
     }
+
+    [Theory]
+    [InlineData("40 0 0 10 20", "0 0 2 10 20", Deal.Diamonds)]
+    [InlineData("0 80 0 10 20", "0 0 2 10 20", Deal.Shards)]
+    [InlineData("0 0 2 10 20", "0 0 1 15 45", Deal.Opening)]
+    [InlineData("0 5 0 10 50", "0 35 0 7 20", Deal.Breakdown)]
+    [InlineData("9 9 9 9 9", "9 9 9 9 9", Deal.None)]
+    [InlineData("40 0 0 10 20", "0 0 0 10 20", null)]
+    [InlineData("40 0 0 10 20", "10 0 1 10 20", null)]
+    [InlineData("0 80 0 10 20", "0 80 2 10 20", null)]
+    [InlineData("0 0 2 10 20", "0 0 1 10 20", null)]
+    [InlineData("0 0 2 10 20", "0 0 2 15 45", null)]
+    [InlineData("0 5 0 10 50", "0 5 0 7 20", null)]
+    [InlineData("0 5 0 10 50", "0 35 0 10 50", null)]
+    public void OnlyAWholeDealChangesTheHoldings(string before, string after, Deal? deal) =>
+        Assert.Equal(deal, Holdings.Parse(before.Split(' ')).DealTo(Holdings.Parse(after.Split(' '))));
 }

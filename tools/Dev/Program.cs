@@ -6,7 +6,7 @@ Verb[] verbs =
 [
     new("balance", "[OPTION=CHOICE...] [--matches N] [--seed S]", "measures win rates, length and battles of computer matches", BalanceVerb.Run),
     new("bench", "[--started TIMESTAMP]", "times frames, hitches, start-up and memory in a real window (it sets the option itself)", BenchVerb.Run),
-    new("kills", "[--kills N] [--seed S] [--careless] [--victim FOLDER]", "kills a game while it saves, and audits the next start", KillsVerb.Run),
+    new("kills", "[--kills N] [--seed S] [--careless] [--victim FOLDER] [--paced] [--cut EXTENSION]", "kills a game while it saves, and audits the next start", KillsVerb.Run),
     new("lint", "[FOLDER]", "finds the faults of the built-in tables and art, or of an override folder", LintVerb.Run),
     new("monkey", "[--runs N] [--seed S] [--inputs N] [--out FOLDER]", "uses and abuses the whole game by pointer and keyboard", MonkeyVerb.Run),
     new("picture", "PATH... [--clip NAME] [--time SECONDS] [--out FILE]", "draws pictures and skeletons as the game would", PictureVerb.Run),

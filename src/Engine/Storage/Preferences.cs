@@ -63,6 +63,13 @@ public sealed class Preferences
 
     public void Set(string key, string value) => Store(key, value);
 
+    /// <summary>Sets several integers in one call, so that no write can fall between them: what a deal spends and what it gains.</summary>
+    public void Set(IEnumerable<KeyValuePair<string, int>> changes)
+    {
+        foreach (var (key, value) in changes)
+            Store(key, value);
+    }
+
     /// <summary>Writes the changes, if any. After a failure they stay in memory and are tried again later, or on quitting.</summary>
     public void Flush(bool quitting = false)
     {

@@ -70,6 +70,45 @@ public sealed class DeckFileTests : IDisposable
         Assert.Equal(("新卡组1", "restored"), (Save("新卡组").卡组名, File.ReadAllText(restored)));
     }
 
+    [LinuxFact]
+    public void OnlyPlainFilesAreDecksAndNoMoreThanEightAreReadOrChanged()
+    {
+        using var outside = new TemporaryFolder();
+        var text = $"ID,位置,值,备注\n1,1,{Cards[0].名称},\n";
+        outside.Write("外面.csv", text);
+        outside.Write("卡组数据/外面.csv", text);
+        var (players, user, folder) = (game.数据.存档目录, game.数据.当前用户.unionid, Folder);
+        string[] files = [.. Enumerable.Range(1, 12).Select(number => Path.Combine(folder, $"卡组{number:00}.csv"))];
+        game.Restart(() =>
+        {
+            foreach (var file in files)
+                game.Saves.Write(file, text);
+            Directory.CreateDirectory(Path.Combine(folder, "_目录.csv"));
+            File.CreateSymbolicLink(Path.Combine(folder, "_外面.csv"), Path.Combine(outside.Path, "外面.csv"));
+            File.CreateSymbolicLink(Path.Combine(folder, "_里面.csv"), files[0]);
+            Directory.CreateSymbolicLink(Path.Combine(players, "链接用户"), outside.Path);
+            Directory.CreateDirectory(Path.Combine(players, "另一用户"));
+            Directory.CreateSymbolicLink(Path.Combine(players, "另一用户", "卡组数据"), Path.Combine(outside.Path, "卡组数据"));
+        }).AsGuest();
+
+        Assert.Equal(files[..8].Select(Path.GetFileNameWithoutExtension), Decks.Keys);
+        Assert.Equal([user], game.数据.卡组数据.玩家卡组列表.Keys);
+        game.Press("收藏");
+        Assert.Equal(8, game.Host.Visible<卡组显示>().Count);
+        Assert.True(game.Host.Shows("我的卡组 8/8"));
+
+        Assert.Equal("_目录1", Save("_目录").卡组名);
+        Assert.DoesNotContain(Save("卡组09").卡组名, files.Select(Path.GetFileNameWithoutExtension));
+        foreach (var linked in new[] { "链接用户", "另一用户" })
+        {
+            game.数据.用户信息 = new 用户信息(new 账号资料("", "", linked, linked), null, null);
+            AssertRefused(() => new 卡组(game.数据).保存([]));
+        }
+        Assert.All(files, file => Assert.Equal(text, File.ReadAllText(file)));
+        Assert.True(Directory.Exists(Path.Combine(folder, "_目录.csv")));
+        Assert.Equal(["卡组数据/外面.csv", "外面.csv"], Directory.GetFiles(outside.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(outside.Path, file)).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void HostileNamesAndIdsAreRefusedAndChangeNothing()
     {

@@ -63,6 +63,26 @@ public class StartUpTests
         }
     }
 
+    [Theory]
+    [InlineData("房间配置/游戏地图", null)]
+    [InlineData("房间配置/游戏地图", "")]
+    [InlineData("房间配置/游戏地图", "ID,名称,备注\n1,别处,\n")]
+    [InlineData("房间配置/地图规模", null)]
+    [InlineData("房间配置/地图规模", "\0,|/\n,,\n")]
+    [InlineData("房间配置/默认值", null)]
+    [InlineData("房间配置/默认值", "ID,名称,值,备注\n1,游戏地图,x,\n")]
+    public void ARoomWithoutABoardSaysSoAndStaysOpen(string table, string? text)
+    {
+        using var game = new TestGame(new() { [table] = text }).AsGuest();
+        game.Stage.Preferences.Set(偏好键.已学习教程, 1);
+
+        game.Press("自由模式", "创建房间", "创建", "开始游戏");
+
+        Assert.Contains("地图数据有误，无法开始游戏", game.Toasts);
+        Assert.False(game.界面.游戏主控制.游戏中);
+        Assert.True(game.Host.CanPress("开始游戏") && game.Host.CanPress("返回"));
+    }
+
     [Fact]
     public void ADiskThatTakesNoProgressIsReportedOnceEachTimeItBreaks()
     {

@@ -124,6 +124,21 @@ public class TurnTests
         }
     }
 
+    [Theory]
+    [InlineData("玩家移动速度,200")]
+    [InlineData("玩家移动速度,")]
+    [InlineData("玩家移动速度,-5")]
+    [InlineData("")]
+    public void ASpeedBelowTheLeastWalksAtTheLeast(string speed)
+    {
+        var settings = MatchTables.All["游戏设置/游戏设置"]!.Replace("玩家移动速度,400", speed);
+        using var match = new TestMatch(new MatchSetup { Tables = { ["游戏设置/游戏设置"] = settings } });
+        match.Roll(5).Host.StepUntil(() => match.甲.当前位置.ID == 2);
+
+        Assert.InRange(match.Host.StepUntil(() => match.甲.当前位置.ID == 6, limit: 4 * 70), 4 * 60, 4 * 70);
+        match.Host.StepUntil(() => match.甲.Position == match.Cell(6).Position, limit: 60);
+    }
+
     [Fact]
     public void ASecondPressAndALateDefaultDoNothing()
     {

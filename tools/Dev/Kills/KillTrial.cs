@@ -6,6 +6,7 @@ namespace SixRealms.Dev;
 public sealed class KillTrial : IDisposable
 {
     private const int KilledBySignal = 128 + 9;
+    private const string PreferencesExtension = ".json";
 
     private readonly TemporaryFolder saves = new();
     private readonly bool careless;
@@ -14,9 +15,12 @@ public sealed class KillTrial : IDisposable
     public KillTrial(bool careless = false)
     {
         this.careless = careless;
-        SavedGame.Stock(saves.Path, currency: 0, packs: 1_000_000);
+        SavedGame.Stock(saves.Path, currency: 1_000_000, packs: 1_000_000);
         last = SavedGame.Read(saves.Path);
     }
+
+    /// <summary>The kernel cuts a write short only on Linux.</summary>
+    public static IReadOnlyList<Aim> Aims { get; } = [.. Enum.GetValues<Aim>().Where(aim => OperatingSystem.IsLinux() || aim is not (Aim.CutPreferences or Aim.CutDeck))];
 
     /// <summary>Kills that left a half-done write behind.</summary>
     public int MidWrite { get; private set; }
@@ -25,46 +29,76 @@ public sealed class KillTrial : IDisposable
 
     public int PacksOpened { get; private set; }
 
-    /// <summary>Kills one game, and gives what the next start finds wrong.</summary>
-    public List<string> Kill(int seed)
+    /// <summary>The whole deals that the killed games showed, by kind.</summary>
+    public Dictionary<Deal, int> Deals { get; } = [];
+
+    /// <summary>Kills one game, aimed as given or as the seed chooses, and gives what it showed and what the next start finds wrong.</summary>
+    public List<string> Kill(int seed, Aim? aim = null)
     {
+        var random = MatchPlan.Shuffler(seed);
         var began = DateTime.UtcNow;
-        var lines = RunUntilKilled(seed);
-        var shown = lines.FindLast(line => line.StartsWith(Victim.Done, StringComparison.Ordinal))?.Split(' ')[1..].Select(int.Parse).ToArray();
+        var lines = RunUntilKilled(seed, aim ?? random.Pick(Aims), random);
         MidWrite += Directory.EnumerateFiles(saves.Path, "*.tmp", SearchOption.AllDirectories).Any(file => File.GetLastWriteTimeUtc(file) > began) ? 1 : 0;
         DeckWrites += lines.Count(line => line == $"{Victim.Writing} {CSV.扩展名}");
 
-        var before = last;
+        List<string> faults = [];
+        var (shown, decksShown) = (last.Holdings, last.Decks.Count);
+        foreach (var words in lines.Select(line => line.Split(' ')).Where(words => words[0] == Victim.Showing))
+        {
+            var next = Holdings.Parse(words[1..]);
+            var deal = shown.DealTo(next);
+            if (deal is null)
+                faults.Add($"the game showed {next} after {shown}, which no whole deal makes of it");
+            else if (deal != Deal.None)
+                Deals[deal.Value] = Deals.GetValueOrDefault(deal.Value) + 1;
+            PacksOpened += deal == Deal.Opening ? shown.Packs - next.Packs : 0;
+            (shown, decksShown) = (next, int.Parse(words[^1]));
+        }
         last = SavedGame.Read(saves.Path);
-        PacksOpened += before.Packs - last.Packs;
-        return [.. last.Faults(before.Worth, shown?[0] ?? before.Packs, shown?[1] ?? before.Decks.Count)];
+        return [.. faults, .. last.Faults(shown, decksShown)];
     }
 
     public void Dispose() => saves.Dispose();
 
-    private List<string> RunUntilKilled(int seed)
+    private List<string> RunUntilKilled(int seed, Aim aim, Random random)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, "kills", "--victim", saves.Path, "--seed", $"{seed}"]);
-        if (careless)
-            start.ArgumentList.Add("--careless");
+        string[] aiming = aim switch
+        {
+            Aim.BetweenWrites => ["--paced"],
+            Aim.CutPreferences => ["--cut", PreferencesExtension],
+            Aim.CutDeck => ["--cut", CSV.扩展名],
+            _ => [],
+        };
+        foreach (var argument in careless ? aiming.Prepend("--careless") : aiming)
+            start.ArgumentList.Add(argument);
         start.RedirectStandardOutput = true;
         using var victim = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
 
-        // A write is over so soon that blind kills would seldom meet one, so two in three follow closely on the start of a write.
-        var random = MatchPlan.Shuffler(seed);
-        var (cue, mostMilliseconds) = random.Pick([(Victim.Done, 200), ($"{Victim.Writing} {CSV.扩展名}", 1), ($"{Victim.Writing} .json", 1)]);
+        // A write is over so soon that blind kills would seldom meet one, so most follow closely on the start of a write.
+        (string? cue, int mostMilliseconds, int ending) = aim switch
+        {
+            Aim.AfterErrands => (Victim.Done, 200, KilledBySignal),
+            Aim.DeckWrite => ($"{Victim.Writing} {CSV.扩展名}", 1, KilledBySignal),
+            Aim.PreferencesWrite => ($"{Victim.Writing} {PreferencesExtension}", 1, KilledBySignal),
+            Aim.BetweenWrites => ($"{Victim.Wrote} {PreferencesExtension}", Victim.FrameMilliseconds / 2, KilledBySignal),
+            _ => (null, 0, Victim.CutShort),
+        };
         List<string> lines = [];
-        for (var cues = random.Next(1, 8); cues > 0 && victim.StandardOutput.ReadLine() is { } line; lines.Add(line))
-            cues -= line.StartsWith(cue, StringComparison.Ordinal) ? 1 : 0;
-        var delay = TimeSpan.FromMilliseconds(mostMilliseconds * random.NextDouble());
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < delay;)
-            Thread.SpinWait(10);
-        victim.Kill();
+        if (cue is not null)
+        {
+            for (var cues = random.Next(1, 8); cues > 0 && victim.StandardOutput.ReadLine() is { } line; lines.Add(line))
+                cues -= line.StartsWith(cue, StringComparison.Ordinal) ? 1 : 0;
+            var delay = TimeSpan.FromMilliseconds(mostMilliseconds * random.NextDouble());
+            for (var waited = Stopwatch.StartNew(); waited.Elapsed < delay;)
+                Thread.SpinWait(10);
+            victim.Kill();
+        }
 
         lines.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine)[..^1]);
         victim.WaitForExit();
-        return victim.ExitCode == KilledBySignal || OperatingSystem.IsWindows()
+        return victim.ExitCode == ending || OperatingSystem.IsWindows()
             ? lines
-            : throw new InvalidOperationException($"The game of seed {seed} ended by itself, with code {victim.ExitCode}.");
+            : throw new InvalidOperationException($"The game of seed {seed} ended with code {victim.ExitCode}, not {ending}.");
     }
 }

@@ -1,6 +1,6 @@
 namespace SixRealms.Dev;
 
-/// <summary>Kills games that are saving decks and opening packs, and reports what the next start finds damaged.</summary>
+/// <summary>Kills games that are saving decks and dealing in the shop, and reports what the next start finds damaged.</summary>
 public static class KillsVerb
 {
     private const int KillsPerFolder = 10;
@@ -9,7 +9,7 @@ public static class KillsVerb
     {
         var (kills, seed, careless) = (options.Get("kills", 20), options.Get("seed", 1), options.Has("careless"));
         if (options.Text("victim") is { } folder)
-            return Victim.Run(folder, seed, careless);
+            return Victim.Run(folder, seed, careless, options.Has("paced"), options.Text("cut"));
         if (kills < 1)
             throw new UsageException("That is too few kills.");
 
@@ -24,8 +24,9 @@ public static class KillsVerb
                 faults++;
                 Console.WriteLine($"After kill {each}: {string.Join("; ", found)}");
             }
-            return (Faults: faults, trial.MidWrite, trial.DeckWrites, trial.PacksOpened);
+            return (Faults: faults, trial.MidWrite, trial.DeckWrites, trial.PacksOpened, trial.Deals);
         }).ToList();
+        int Dealt(Deal deal) => totals.Sum(total => total.Deals.GetValueOrDefault(deal));
 
         Report.Print(new
         {
@@ -33,6 +34,9 @@ public static class KillsVerb
             mid_write = totals.Sum(total => total.MidWrite),
             deck_writes = totals.Sum(total => total.DeckWrites),
             packs_opened = totals.Sum(total => total.PacksOpened),
+            diamond_deals = Dealt(Deal.Diamonds),
+            shard_deals = Dealt(Deal.Shards),
+            breakdowns = Dealt(Deal.Breakdown),
             faults = totals.Sum(total => total.Faults),
         });
         return totals.Exists(total => total.Faults > 0) ? 1 : 0;

@@ -4,14 +4,9 @@ namespace SixRealms.Dev;
 
 /// <summary>What a fresh start finds in a folder of saved data, signed in as its guest.</summary>
 /// <param name="Origin">Where the preferences came from.</param>
-/// <param name="Packs">Unopened.</param>
-/// <param name="Cards">Owned copies of all cards.</param>
 /// <param name="Decks">The size of each deck.</param>
-public sealed record SavedGame(PreferenceOrigin Origin, int Packs, int Cards, IReadOnlyList<int> Decks)
+public sealed record SavedGame(PreferenceOrigin Origin, Holdings Holdings, IReadOnlyList<int> Decks)
 {
-    /// <summary>Opening packs does not change it.</summary>
-    public int Worth => Cards + Packs * 兑换界面.每包张数;
-
     public static WindowlessHost Start(HostOptions options)
     {
         var host = new WindowlessHost(GameScene.Build, options);
@@ -27,24 +22,17 @@ public sealed record SavedGame(PreferenceOrigin Origin, int Packs, int Cards, IR
     {
         using var host = Start(new HostOptions { DataFolder = folder });
         var data = host.Stage.Find<游戏数据>();
-        var collection = new 用户收藏(data);
+        var stock = new 交易().加(用户收藏.钻石, currency).加(用户收藏.碎片, currency).加(用户收藏.卡包, packs);
         foreach (var card in data.卡牌数据.卡牌列表.Values)
-            collection.增减(card.名称, 2);
-        collection.增减(用户收藏.钻石, currency);
-        collection.增减(用户收藏.碎片, currency);
-        collection.增减(用户收藏.卡包, packs);
+            stock.加(card.名称, 2);
+        new 用户收藏(data).成交(stock);
     }
 
     public static SavedGame Read(string folder)
     {
         using var host = Start(new HostOptions { DataFolder = folder });
         var data = host.Stage.Find<游戏数据>();
-        var collection = new 用户收藏(data);
-        return new SavedGame(
-            host.Stage.Preferences.Origin,
-            collection.数量(用户收藏.卡包),
-            data.卡牌数据.卡牌列表.Values.Sum(card => collection.数量(card.名称)),
-            [.. data.卡组数据.玩家卡组.Values.Select(deck => deck.卡牌列表.Count)]);
+        return new SavedGame(host.Stage.Preferences.Origin, Holdings.Of(data), [.. data.卡组数据.玩家卡组.Values.Select(deck => deck.卡牌列表.Count)]);
     }
 
     /// <summary>Throws unless a fresh start finds every user's decks as this game has them.</summary>
@@ -61,15 +49,13 @@ public sealed record SavedGame(PreferenceOrigin Origin, int Packs, int Cards, IR
             user => user.Value.Values, (user, deck) => $"{user.Key}/{deck.卡组名}: {string.Join(' ', deck.卡牌列表.Select(card => card.ID))}")];
     }
 
-    /// <summary>What is wrong with this, given what the folder was worth and what the killed game had last shown as done.</summary>
-    public IEnumerable<string> Faults(int worth, int packsShown, int decksShown)
+    /// <summary>What is wrong with this, given what the killed game had last shown.</summary>
+    public IEnumerable<string> Faults(Holdings shown, int decksShown)
     {
         if (Origin != PreferenceOrigin.Stored)
             yield return $"the preferences were damaged ({Origin})";
-        if (Worth != worth)
-            yield return $"{Packs} packs and {Cards} cards are worth {Worth} cards, not {worth}";
-        if (Packs > packsShown)
-            yield return $"{Packs - packsShown} opened packs are back";
+        if (shown.DealTo(Holdings) is null)
+            yield return $"no whole deal turns the {shown} last shown into the {Holdings} found (diamonds, shards, packs, cards, salvage)";
         if (Decks.Count < decksShown)
             yield return $"{Decks.Count} of {decksShown} decks are left";
         foreach (var size in Decks.Where(size => size != 卡组.标准张数))

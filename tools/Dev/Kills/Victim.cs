@@ -1,44 +1,85 @@
+using System.Text;
+
 namespace SixRealms.Dev;
 
-/// <summary>The process that is killed. It saves decks and opens packs by pointer, and tells its standard output how far it is.</summary>
+/// <summary>The process that is killed. It saves decks and deals in the shop by pointer, and tells its standard output how far it is.</summary>
 internal static class Victim
 {
     public const string Writing = "writing";
+    public const string Wrote = "wrote";
     public const string Done = "done";
+
+    /// <summary>Begins the line after every move: the holdings that the game shows, and the number of its decks.</summary>
+    public const string Showing = "showing";
+
+    /// <summary>Ended by a write past the limit of <see cref="FileSizeLimit"/>.</summary>
+    public const int CutShort = 128 + 25;
+
+    public const int FrameMilliseconds = 1000 / 60;
 
     // It ends by itself should nobody kill it.
     private const int MostMoves = 20_000;
 
-    public static int Run(string folder, int seed, bool careless)
+    private static readonly Errand[] Errands = [Errand.BuildDeck, Errand.OpenPacks, Errand.BuyWithDiamonds, Errand.BuyWithShards, Errand.BreakDown];
+
+    /// <param name="careless">Overwrites files in place, to show that the trial notices.</param>
+    /// <param name="paced">Waits as long as a frame after each write of the preferences, so that a kill can land before the next one.</param>
+    /// <param name="cut">The extension of the files inside one of whose writes the process is to die.</param>
+    public static int Run(string folder, int seed, bool careless, bool paced, string? cut)
     {
-        using var host = SavedGame.Start(new HostOptions { Seed = seed, DataFolder = folder, Files = new AnnouncedFiles(careless) });
-        var (random, screens) = (MatchPlan.Shuffler(seed), host.Stage.Find<界面控制>());
+        var files = new AnnouncedFiles(careless, paced, cut is null ? null : new Cut(cut, MatchPlan.Shuffler(~seed)));
+        using var host = SavedGame.Start(new HostOptions { Seed = seed, DataFolder = folder, Files = files });
+        var (random, data) = (MatchPlan.Shuffler(seed), host.Stage.Find<游戏数据>());
         var player = new SensiblePlayer(host, new Hands(host, new InputRecord(), () => { }), random);
         var errand = Errand.BuildDeck;
         for (var moves = 0; moves < MostMoves; moves++)
         {
-            if (!player.Pursue(errand))
+            var done = player.Pursue(errand);
+            Console.WriteLine($"{Showing} {Holdings.Of(data)} {data.卡组数据.玩家卡组.Count}");
+            if (!done)
                 continue;
-            Console.WriteLine($"{Done} {screens.兑换界面.卡包} {screens.游戏数据.卡组数据.玩家卡组.Count}");
-            errand = random.Pick([Errand.BuildDeck, Errand.OpenPacks]);
+            Console.WriteLine(Done);
+            errand = random.Pick(Errands);
         }
         return 0;
     }
 
-    /// <summary>Careless, it overwrites files in place, to show that the trial notices.</summary>
-    private sealed class AnnouncedFiles(bool careless) : SafeFiles
+    /// <summary>Chooses the how-manyth write of the main file of the preferences or of a deck is cut short, and after how many of its bytes.</summary>
+    private sealed class Cut(string extension, Random random)
+    {
+        private int writesToGo = random.Next(1, 4);
+
+        public long? Where(string path, string text)
+        {
+            var aimed = extension == CSV.扩展名 ? Path.GetExtension(path) == extension : Path.GetFileName(path) == Preferences.FileName;
+            return aimed && --writesToGo == 0 ? random.NextInt64(1, (Encoding.UTF8.GetByteCount(text) / 2) + 1) : null;
+        }
+    }
+
+    private sealed class AnnouncedFiles(bool careless, bool paced, Cut? cut) : SafeFiles
     {
         public override void Write(string path, string text)
         {
-            Console.WriteLine($"{Writing} {Path.GetExtension(path)}");
-            if (!careless)
-            {
+            var extension = Path.GetExtension(path);
+            Console.WriteLine($"{Writing} {extension}");
+            if (cut?.Where(path, text) is { } bytes)
+                FileSizeLimit.Set(bytes);
+            if (careless)
+                Overwrite(path, text);
+            else
                 base.Write(path, text);
-                return;
-            }
+            Console.WriteLine($"{Wrote} {extension}");
+
+            // A real frame lasts a sixtieth of a second, and this game runs its frames as fast as it can.
+            if (paced && Path.GetFileName(path) == Preferences.FileName)
+                Thread.Sleep(FrameMilliseconds);
+        }
+
+        private static void Overwrite(string path, string text)
+        {
             Tool.检查文件路径(path);
             using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
-            foreach (var block in System.Text.Encoding.UTF8.GetBytes(text).Chunk(512))
+            foreach (var block in Encoding.UTF8.GetBytes(text).Chunk(512))
             {
                 stream.Write(block);
                 stream.Flush(flushToDisk: true);

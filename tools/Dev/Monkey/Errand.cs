@@ -6,5 +6,8 @@ internal enum Errand
     PlayMatch,
     BuildDeck,
     OpenPacks,
+    BuyWithDiamonds,
+    BuyWithShards,
+    BreakDown,
     SignIn,
 }

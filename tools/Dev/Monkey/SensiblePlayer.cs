@@ -27,8 +27,8 @@ internal sealed partial class SensiblePlayer(WindowlessHost host, Hands hands, R
                 return Press("登录本地账号", "同意隐私政策") && screens.游戏数据.用户信息 is not null;
             case (编辑卡组界面 editor, _):
                 return Edit(editor, errand == Errand.BuildDeck);
-            case (兑换界面 { 获得卡牌界面.Visible: false } shop, Errand.OpenPacks):
-                return Shop(shop);
+            case (兑换界面 { 获得卡牌界面.Visible: false } shop, Errand.OpenPacks or Errand.BuyWithDiamonds or Errand.BuyWithShards or Errand.BreakDown):
+                return Shop(shop, errand);
             case (房间界面 room, Errand.PlayMatch) when PrepareSeats(room):
             case (选择角色界面 { 选中角色: null }, _) when PressAny<角色显示>():
             case (选择卡组界面 { 选中卡组: null }, _) when PressAny<卡组显示>():
@@ -54,7 +54,7 @@ internal sealed partial class SensiblePlayer(WindowlessHost host, Hands hands, R
         (游戏大厅界面, Errand.PlayMatch) => ["创建房间"],
         (创建房间界面, Errand.PlayMatch) => random.OneIn(8) ? ["创建", "确认修改"] : [random.Pick(["上一项", "下一项"]) + random.Pick(房间配置.全部选项)],
         (房间界面, Errand.PlayMatch) => ["开始游戏"],
-        (选择模式界面, Errand.OpenPacks) => ["商店"],
+        (选择模式界面, Errand.OpenPacks or Errand.BuyWithDiamonds or Errand.BuyWithShards or Errand.BreakDown) => ["商店"],
         (选择模式界面, Errand.BuildDeck) => ["收藏"],
         (选择卡组界面, Errand.BuildDeck) => random.OneIn(2) ? ["新建卡组"] : ["编辑", "新建卡组"],
         (选择卡组界面 { 角色: null }, _) => ["更换角色"],
@@ -90,13 +90,21 @@ internal sealed partial class SensiblePlayer(WindowlessHost host, Hands hands, R
     private IEnumerable<Button> Additions(编辑卡组界面 editor) =>
         Buttons("添加").Where(add => add.Closest<卡牌图鉴>()?.卡牌 is { } card && editor.已选列表[card].数量 < card.携带上限);
 
-    private bool Shop(兑换界面 shop)
+    private bool Shop(兑换界面 shop, Errand errand)
     {
+        if (errand == Errand.BreakDown)
+            return Press("分解多余卡牌");
+        // With nothing to spend there is nothing to buy, and the errand is over.
+        if (errand != Errand.OpenPacks)
+            return Offers(shop, errand == Errand.BuyWithDiamonds ? 获得物品界面.钻石 : 获得物品界面.碎片) is not [_, ..] offers || Press(offers);
         if (shop.卡包 > 0 && Press(random.Pick(["打开一包", "批量打开", "卡包"])))
             return true;
-        var offers = 卡包报价.全部.Where(shop.买得起).Select(offer => $"{offer.价格}{offer.货币}");
-        return !Press(random.Shuffled(offers)) && Press("分解多余卡牌");
+        return !Press(Offers(shop, null)) && Press("分解多余卡牌");
     }
+
+    /// <summary>The captions of the offers that the balances allow, in this currency or in either, shuffled.</summary>
+    private string[] Offers(兑换界面 shop, string? currency) => random.Shuffled(卡包报价.全部
+        .Where(offer => shop.买得起(offer) && (currency is null || offer.货币 == currency)).Select(offer => $"{offer.价格}{offer.货币}"));
 
     private bool Fill(InputField field, string text)
     {

@@ -5,6 +5,9 @@ namespace SixRealms.Game;
 /// <summary>The weights, speeds, prices and limits of a match, and the two counter tables.</summary>
 public sealed class 游戏设置(string 文件名, 游戏数据 游戏数据) : 数据集(文件名, 游戏数据)
 {
+    /// <summary>Slower, and a walk drags on; at 0 or with no value a piece would never arrive.</summary>
+    public const float 最低移动速度 = 200;
+
     public float 玩家金钱权重 { get; private set; }
     public float 地盘价值权重 { get; private set; }
     public float 驻守魔物权重 { get; private set; }
@@ -34,7 +37,7 @@ public sealed class 游戏设置(string 文件名, 游戏数据 游戏数据) : 
         无阵营修正 = 小数或零(资产.Get(资产键.无阵营修正));
         连锁加成列表 = [.. 资产.Get(资产键.连锁加成).Split('|').Select(小数或零)];
 
-        玩家移动速度 = 小数或零(设置.Get(设置键.玩家移动速度));
+        玩家移动速度 = Math.Max(最低移动速度, 小数或零(设置.Get(设置键.玩家移动速度)));
         镜头移动速度 = 小数或零(设置.Get(设置键.镜头移动速度));
         学习技能花费 = 整数或零(设置.Get(设置键.学习技能花费));
         牌库重置花费 = 整数或零(设置.Get(设置键.牌库重置花费));

@@ -25,7 +25,8 @@ public sealed class 房间配置(string 文件名, 游戏数据 游戏数据) : 
     /// <summary>Each option's default choice, counting from 1.</summary>
     public Dictionary<string, int> 默认值 { get; } = [];
 
-    public int 获取默认值(string 选项名) => 默认值[选项名];
+    /// <summary>0 for an option that the table of defaults lacks.</summary>
+    public int 获取默认值(string 选项名) => 默认值.GetValueOrDefault(选项名);
 
     protected override IEnumerator<Wait> 加载数据()
     {

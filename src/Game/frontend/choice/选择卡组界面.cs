@@ -3,8 +3,6 @@ namespace SixRealms.Game;
 /// <summary>Chooses a character and one of the user's decks, for a seat or just as the favourites.</summary>
 public sealed class 选择卡组界面(界面控制 界面控制) : 界面模板(界面控制)
 {
-    public const int 卡组上限 = 8;
-
     public 角色? 角色 { get; set; }
     public 卡组? 卡组 { get; private set; }
 
@@ -82,7 +80,7 @@ public sealed class 选择卡组界面(界面控制 界面控制) : 界面模板
 
     public void 卡组上限检测()
     {
-        新建卡组.Visible = 已选卡组.Count < 卡组上限;
+        新建卡组.Visible = 已选卡组.Count < 卡组数据.卡组上限;
         新建卡组.BringToFront();
     }
 

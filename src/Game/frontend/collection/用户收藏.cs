@@ -19,15 +19,28 @@ public sealed class 用户收藏(游戏数据 游戏数据)
     /// <summary>A balance, or the copies of the card of this name.</summary>
     public int 数量(string 名称) => Math.Max(0, 偏好.GetInt(键(名称)));
 
-    public void 增减(string 名称, long 变化) => 偏好.Set(键(名称), (int)Math.Clamp(数量(名称) + 变化, 0, int.MaxValue));
+    /// <summary>
+    /// Changes every amount of the deal in one call, so that the disk never holds what was spent without what was gained.
+    /// A deal that spends more than there is changes nothing and is refused.
+    /// </summary>
+    public bool 成交(交易 交易)
+    {
+        if (交易.变化.Any(项 => 项.Value < 0 && 数量(项.Key) < -项.Value))
+            return false;
+        List<KeyValuePair<string, int>> 结果 = [.. 交易.变化.Where(项 => 项.Value != 0)
+            .Select(项 => KeyValuePair.Create(键(项.Key), (int)Math.Clamp(数量(项.Key) + 项.Value, 0, int.MaxValue)))];
+        偏好.Set(结果);
+        return true;
+    }
 
     public bool 曾获得(卡牌 卡牌) => 偏好.Has(键(卡牌.名称));
 
-    /// <summary>The commonest cards are free, once.</summary>
-    public void 领取赠卡(卡牌 卡牌)
+    /// <summary>The commonest cards are free, once: adds to the deal the gift of each of these cards that the user never had.</summary>
+    public 交易 赠卡(交易 交易, IEnumerable<卡牌> 各卡)
     {
-        if (卡牌.稀有度 == 赠送稀有度 && !曾获得(卡牌))
-            增减(卡牌.名称, 赠送张数);
+        foreach (var 卡牌 in 各卡.Distinct().Where(卡 => 卡.稀有度 == 赠送稀有度 && !曾获得(卡)))
+            交易.加(卡牌.名称, 赠送张数);
+        return 交易;
     }
 
     public bool 已查看(卡牌 卡牌) => 偏好.Has(键(卡牌.名称 + 已查看后缀));

@@ -29,11 +29,9 @@ public sealed partial class 编辑卡组界面
 
     public void 筛选()
     {
+        收藏.成交(收藏.赠卡(new 交易(), 卡牌列表.Keys));
         foreach (var 卡牌 in 卡牌列表.Keys)
-        {
-            收藏.领取赠卡(卡牌);
             剩余更新(卡牌);
-        }
         页码计算([.. 卡牌列表.Values.Where(图鉴 => 收藏.数量(图鉴.卡牌.名称) == 0 || !通过(图鉴))]);
         页码更新();
     }

@@ -96,6 +96,11 @@ public sealed class 房间界面(界面控制 界面控制) : 界面模板(界�
 
     private bool 可以开始()
     {
+        if (!游戏数据.地图数据库.可用(游戏房间.游戏地图, 游戏房间.地图规模))
+        {
+            提示("地图数据有误，无法开始游戏");
+            return false;
+        }
         if (玩家等候列表.Exists(座位 => 座位.玩家 is not null))
             return 玩家等候列表.TrueForAll(座位 => 座位.检查就绪());
         提示("房间里没有玩家");

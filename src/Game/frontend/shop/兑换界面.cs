@@ -1,6 +1,6 @@
 namespace SixRealms.Game;
 
-/// <summary>The card-pack shop, which keeps the user's balances. Each deal is done within one frame, so it reaches the disk whole.</summary>
+/// <summary>The card-pack shop, which keeps the user's balances. Each deal is one call to the collection, so it reaches the disk whole.</summary>
 public sealed partial class 兑换界面(界面控制 界面控制) : 界面模板(界面控制)
 {
     private const int 分解门槛 = 3;
@@ -40,37 +40,37 @@ public sealed partial class 兑换界面(界面控制 界面控制) : 界面模�
     {
         if (卡包报价.全部.ElementAtOrDefault(i - 1) is not { } 报价)
             return;
-        if (!买得起(报价))
+        if (!成交(new 交易().加(账户(报价), -报价.价格).加(用户收藏.卡包, 报价.包数)))
         {
             提示(报价.货币 + "不足");
             return;
         }
-        资产变化(账户(报价), -报价.价格);
-        卡包变化(报价.包数);
         音效.金币();
     }
 
     /// <summary>Turns the copies that no deck can hold into shards.</summary>
     public void 分解()
     {
+        var 交易 = new 交易();
         long 总数 = 0;
         foreach (var 卡牌 in 游戏数据.卡牌数据.卡牌列表.Values.Where(卡 => 分解所得(卡) > 0 && 收藏.数量(卡.名称) >= 分解门槛))
         {
             long 多余 = 收藏.数量(卡牌.名称) - 卡牌.携带上限;
-            收藏.增减(卡牌.名称, -多余);
+            交易.加(卡牌.名称, -多余);
             总数 += 多余 * 分解所得(卡牌);
         }
         var 所得 = int.CreateSaturating(总数);
+        成交(交易.加(用户收藏.碎片, 所得));
         界面控制.获得物品.初始化();
         界面控制.获得物品.获得物品(获得物品界面.碎片, $"{所得}");
-        碎片变化(所得);
     }
 
     public void 兑换皮肤() => 提示("敬请期待");
 
     private static string 账户(卡包报价 报价) => 报价.货币 == 获得物品界面.碎片 ? 用户收藏.碎片 : 用户收藏.钻石;
 
-    private static int 分解所得(卡牌 卡牌) => 卡牌.稀有度 switch
+    /// <summary>The shards for one surplus copy.</summary>
+    public static int 分解所得(卡牌 卡牌) => 卡牌.稀有度 switch
     {
         2 => 2,
         3 => 5,
@@ -79,9 +79,13 @@ public sealed partial class 兑换界面(界面控制 界面控制) : 界面模�
         _ => 0,
     };
 
-    private void 资产变化(string 名称, int 数量)
+    // A change by itself takes at most what there is.
+    private void 资产变化(string 名称, int 数量) => 成交(new 交易().加(名称, Math.Max(数量, -收藏.数量(名称))));
+
+    private bool 成交(交易 交易)
     {
-        收藏.增减(名称, 数量);
+        var 成了 = 收藏.成交(交易);
         资产更新();
+        return 成了;
     }
 }

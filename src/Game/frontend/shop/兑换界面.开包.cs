@@ -41,15 +41,17 @@ public sealed partial class 兑换界面
 
     public void 重复() => 上次操作?.Invoke();
 
-    /// <summary>Draws the cards of one pack.</summary>
-    public void 抽卡()
+    /// <summary>Draws the cards of one pack. Only the opening, one deal for all its packs, adds them to the collection.</summary>
+    public List<卡牌> 抽卡()
     {
+        List<卡牌> 所得 = [];
         for (var i = 0; i < 每包张数; i++)
         {
             var 稀有度 = 百次所得[Stage.Random.Range(0, 百次所得.Length)];
             if (替补顺序.OrderBy(级 => Math.Abs(级 - 稀有度)).Select(游戏数据.卡牌数据.随机卡牌).FirstOrDefault(卡 => 卡 is not null) is { } 卡牌)
-                收下(卡牌);
+                所得.Add(卡牌);
         }
+        return 所得;
     }
 
     private bool 准备开包(Action 操作)
@@ -66,21 +68,25 @@ public sealed partial class 兑换界面
         return true;
     }
 
+    // The packs and every card that they hold change in one deal; the tiles are shown after it.
     private void 开包(int 包数)
     {
-        卡包变化(-包数);
-        for (var i = 0; i < 包数; i++)
-            抽卡();
+        List<卡牌> 所得 = [.. Enumerable.Range(0, 包数).SelectMany(_ => 抽卡())];
+        var 新卡 = 所得.Where(卡 => !收藏.曾获得(卡)).ToHashSet();
+        var 交易 = 收藏.赠卡(new 交易().加(用户收藏.卡包, -包数), 所得);
+        foreach (var 卡牌 in 所得)
+            交易.加(卡牌.名称, 1);
+        成交(交易);
+        foreach (var 卡牌 in 所得)
+            收下(卡牌, 新卡.Remove(卡牌));
         if (包数 > 0)
             音效.升级();
     }
 
-    private void 收下(卡牌 卡牌)
+    private void 收下(卡牌 卡牌, bool 新)
     {
         var 图鉴 = 卡牌容器.Add(图鉴预制件(卡牌.卡牌类型));
         图鉴.初始化(卡牌, null, 游戏数据);
-        (图鉴.禁用, 图鉴.卡牌数量.Visible, 图鉴.新.Visible) = (true, false, !收藏.曾获得(卡牌));
-        收藏.领取赠卡(卡牌);
-        收藏.增减(卡牌.名称, 1);
+        (图鉴.禁用, 图鉴.卡牌数量.Visible, 图鉴.新.Visible) = (true, false, 新);
     }
 }

@@ -1,6 +1,6 @@
 namespace SixRealms.Game;
 
-/// <summary>One row of the ranking. Filling it credits the user's diamonds for that place, when a person played it.</summary>
+/// <summary>One row of the ranking. Filling it gives the diamonds that its place earns the user, when a person played it.</summary>
 public sealed class 玩家排名(游戏主控制 游戏主控制) : Component
 {
     /// <summary>Counted from the last place.</summary>
@@ -11,15 +11,14 @@ public sealed class 玩家排名(游戏主控制 游戏主控制) : Component
     public required Label 资产 { get; init; }
     public required Label 钻石 { get; init; }
 
-    public void 初始化(棋子 玩家)
+    public int 初始化(棋子 玩家)
     {
         头像.Picture = 玩家.角色.头像;
         昵称.Text = 玩家.玩家.昵称;
         资产.Text = $"金钱：{玩家.金钱}\n魔力：{玩家.魔力}\n资产：{玩家.资产}";
         var 所得 = 所得钻石(玩家);
         钻石.Text = $"{所得}";
-        if (所得 > 0)
-            游戏主控制.界面控制.兑换界面.钻石变化(所得);
+        return 所得;
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ public static class DeckChoiceLayout
 
         var character = Column(12, screen.形象, screen.角色名, screen.角色介绍, Button("更换角色", screen.更换角色).Wide(300));
         var decks = Column(12,
-            Text("", Heading.Sized(36)).Showing(() => $"我的卡组 {screen.已选卡组.Count}/{选择卡组界面.卡组上限}"),
+            Text("", Heading.Sized(36)).Showing(() => $"我的卡组 {screen.已选卡组.Count}/{卡组数据.卡组上限}"),
             Scroll(screen.卡组容器).Sized(840, 596).With(Hint("还没有自己的卡组。\n不选卡组也能开局，届时会使用默认卡组。", () => screen.已选卡组.Count == 0)),
             Row(Button("编辑", screen.编辑卡组).EnabledWhen(HasSelection),
                 Button("改名", () => screen.选中卡组?.改名()).EnabledWhen(HasSelection),

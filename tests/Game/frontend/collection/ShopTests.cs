@@ -124,14 +124,14 @@ public sealed class ShopTests
     public void EveryStateOnDiskHasWholeDealsOnly()
     {
         var disk = new RecordingDisk();
-        using var game = SampleCards.Game([2], disk).Having(Diamonds, 40).Press("商店");
+        using var game = SampleCards.Game([2], disk).Having(Diamonds, 40).Having(Shards, 40).Press("商店");
         var user = game.数据.当前用户.unionid;
         disk.States.Clear();
 
-        game.Press("40钻石", "批量打开", "收下", "分解多余卡牌");
+        game.Press("40钻石", "40碎片", "批量打开", "收下", "分解多余卡牌");
 
         Assert.Equal(
-            [[0, 2, 0, 0], [0, 0, 10, 0], [0, 0, 2, 16]],
+            [[0, 2, 0, 40], [0, 3, 0, 0], [0, 0, 15, 0], [0, 0, 2, 26]],
             disk.States.Select(state => new[] { Diamonds, Packs, "卡1", Shards }.Select(name => (int?)state?[user + name] ?? 0).ToArray()));
     }
 

@@ -23,8 +23,8 @@ internal static class SettingsPass
 
         var settings = tables["游戏设置/游戏设置"];
         string[] speeds = [设置键.玩家移动速度, 设置键.镜头移动速度];
-        foreach (var key in speeds)
-            settings.Required(key).Positive();
+        settings.Required(设置键.玩家移动速度).AtLeast(游戏设置.最低移动速度);
+        settings.Required(设置键.镜头移动速度).Positive();
         foreach (var key in 设置键.全部.Except(speeds))
             settings.Required(key).Integer(least: 0);
 

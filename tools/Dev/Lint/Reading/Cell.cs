@@ -28,6 +28,8 @@ internal sealed record Cell(Row Row, string Column, string Text, bool Legible)
 
     public void Positive() => Check(Decimal() is not <= 0, "must be more than 0");
 
+    public void AtLeast(float least) => Check(Decimal() is not { } value || value >= least, $"is less than {least}");
+
     /// <summary>A whole number or a range a-b, in percent too where that is understood.</summary>
     public void Amount(bool mayBePercent = false)
     {
