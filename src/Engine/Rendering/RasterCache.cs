@@ -147,7 +147,7 @@ internal sealed class RasterCache(GRContext? gpu = null) : IDisposable
                     (stalest, oldest) = ((sizes, raster), raster.LastUsed);
             }
         }
-        var (page, pageUsed) = pages.Select(page => (page, page.LastUsed)).MinBy(pair => pair.LastUsed);
+        var (page, pageUsed) = pages.Count == 0 ? default : pages.Select(page => (page, page.LastUsed)).MinBy(pair => pair.LastUsed);
         if (page is not null && pageUsed < oldest)
         {
             foreach (var (sizes, raster) in page.Held)
