@@ -53,7 +53,9 @@ internal static class CellLayout
             plate.Visible = plate.Style is not null;
             for (var i = 0; i < MostStars; i++)
                 stars[i].Visible = i < cell.地盘等级;
-            halo.Visible = 控制.选项控制.选择界面 is { Visible: true } picker && picker.可选(cell);
+            // The halo marks the cells that a choice may fall on, and the cell that an open panel asks about.
+            var 选项 = 控制.选项控制;
+            halo.Visible = (选项.选择界面 is { Visible: true } picker && picker.可选(cell)) || 选项.已启用选项.Exists(panel => panel is 占领选项 or 升级选项 or 攻击选项 or 召唤选项 or 改阵营选项 && panel.Visible && panel.地盘 == cell);
             halo.Alpha = 0.75f + 0.25f * Widgets.Wave(halo, 1.2f);
         });
     }

@@ -1,0 +1,79 @@
+using SixRealms.Dev;
+using SixRealms.Game.Scene;
+
+namespace SixRealms.Tests;
+
+/// <summary>The checks that the shots make of every picture find what they look for, and the board's panels give them nothing to find.</summary>
+public sealed class ShotChecksTests
+{
+    [Fact]
+    public void AToastOverAButtonIsFoundAndOneBesideItIsNot()
+    {
+        using var game = new TestGame().AsGuest();
+        var button = game.Host.Visible<Button>().First(button => button.Caption == "设置");
+        game.界面.提示板.提示("一条很长的提示，正好压在按钮上");
+        game.Host.Step(2);
+        var toast = game.界面.提示板.Descendants<提示>().Single().提示背景;
+
+        toast.CanvasPosition = new Vector2(toast.CanvasPosition.X, Canvas.Height - 40);
+        Assert.Empty(ShotChecks.CoveredControls(game.Host));
+        toast.CanvasPosition = button.CanvasBounds.Centre;
+        Assert.Contains(ShotChecks.CoveredControls(game.Host), fault => fault.Contains("\"设置\"") && fault.Contains("提示"));
+    }
+
+    [Fact]
+    public void ALineCutAtTheEdgeOfItsViewIsFoundButALongTextThatScrollsIsNot()
+    {
+        ScrollView? view = null;
+        using var host = new WindowlessHost(stage =>
+        {
+            var lines = Kit.Column(0, Kit.Text("第一行", Styles.Body).Sized(300, 40), Kit.Text("第二行", Styles.Body).Sized(300, 40), Kit.Text("第三行", Styles.Body).Sized(300, 40));
+            view = stage.Root.Add(new ScrollView(lines).Sized(300, 100));
+            stage.Root.Add(new ScrollView(Kit.Text(string.Join('\n', Enumerable.Repeat("很长的一段说明", 12)), Styles.Body).Sized(300, 0)).Sized(300, 100).At(0, 300));
+        });
+        host.Step();
+        view!.VerticalPosition = 1;
+
+        Assert.Equal(["第三行"], ShotChecks.CutLabels(host).Select(fault => fault.Split('"')[1]));
+    }
+
+    /// <summary>At the usual scale, zoomed in and zoomed out, for every territory of the board, with the capture panel open.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(-3)]
+    public void TheCapturePanelLeavesThePieceItsCellAndTheStonesBesideItInView(int zoom)
+    {
+        using var match = new TestMatch(new MatchSetup { Seats = "PC", RealBoard = true });
+        for (var i = 0; i < Math.Abs(zoom); i++)
+        {
+            if (zoom > 0)
+                match.控制.镜头控制.放大();
+            else
+                match.控制.镜头控制.缩小();
+        }
+        // In play this comes after the roll, when the die's button has gone and the hand is put away.
+        match.选项.前进选项.Visible = false;
+        match.甲.牌库.收回();
+        foreach (var cell in match.控制.地图控制.地图列表.Where(cell => cell.类型 == 格子类型.地盘))
+        {
+            match.甲.传送(cell);
+            match.选项.占领选项.启用();
+            match.Host.Step(30);
+            Assert.True(ShotChecks.HiddenFocus(match.Host).ToList() is [], $"cell {cell.ID}: {string.Join("; ", ShotChecks.HiddenFocus(match.Host))}");
+            match.选项.占领选项.关闭();
+            match.Host.Step(2);
+        }
+    }
+
+    [Fact]
+    public void ASeatPanelOverTheActingPieceIsFound()
+    {
+        using var match = new TestMatch(new MatchSetup { Seats = "PC", RealBoard = true });
+        match.Host.Step(30);
+        Assert.Empty(ShotChecks.HiddenFocus(match.Host));
+
+        match.乙.资源显示.CanvasPosition = match.甲.CanvasPosition - new Vector2(100, 100);
+        Assert.Contains(ShotChecks.HiddenFocus(match.Host), fault => fault.StartsWith("the acting piece"));
+    }
+}
