@@ -13,12 +13,29 @@ public sealed class ShotChecksTests
         var button = game.Host.Visible<Button>().First(button => button.Caption == "设置");
         game.界面.提示板.提示("一条很长的提示，正好压在按钮上");
         game.Host.Step(2);
+        // Laid out twice, a toast has its size and then its place; only then is it planted where the test wants it.
+        game.Host.Visible<Node>();
+        game.Host.Visible<Node>();
         var toast = game.界面.提示板.Descendants<提示>().Single().提示背景;
 
         toast.CanvasPosition = new Vector2(toast.CanvasPosition.X, Canvas.Height - 40);
         Assert.Empty(ShotChecks.CoveredControls(game.Host));
         toast.CanvasPosition = button.CanvasBounds.Centre;
         Assert.Contains(ShotChecks.CoveredControls(game.Host), fault => fault.Contains("\"设置\"") && fault.Contains("提示"));
+    }
+
+    /// <summary>The editor's top is full of controls, so the toast that says why an unfinished deck is not saved finds a place of its own.</summary>
+    [Fact]
+    public void TheToastOfAnUnsavedDeckCoversNoControlWhileItIsShown()
+    {
+        using var game = new TestGame().AsGuest().Press("收藏", "新建卡组", "保存");
+
+        Assert.Contains(game.Toasts, toast => toast.StartsWith("保存失败"));
+        for (var frame = 0; frame < game.数据.基础配置.提示消失时间 * Clock.StepsPerSecond; frame += 6)
+        {
+            Assert.Empty(ShotChecks.CoveredControls(game.Host));
+            game.Host.Step(6);
+        }
     }
 
     [Fact]
