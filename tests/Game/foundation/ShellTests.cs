@@ -37,7 +37,7 @@ public sealed class ShellTests : IDisposable
         var first = board.Descendants<提示>().Single().提示背景;
 
         Assert.Equal(30, game.Host.StepUntil(() => game.Host.Shows("二")));
-        Assert.True(first.Position.Y < -20 && first.Alpha < 0.9f);
+        Assert.True(first.Position.Y < -40 && first.Alpha < 0.9f);
         Assert.Null(game.Stage.Pointer.Topmost(first.CanvasPosition)?.Closest<提示>());
         game.Host.StepSeconds(game.数据.基础配置.提示消失时间 + 0.1f);
         Assert.Empty(game.Toasts);

@@ -22,7 +22,8 @@ internal static class CellLayout
     private static readonly BoxStyle Halo = new(GoldTop.WithAlpha(0.35f)) { Oval = true, Border = Color.White, BorderWidth = 6 };
     private static readonly BoxStyle[] Plates = [.. Seats.Select(seat => new BoxStyle(Ink, 20) { Border = seat, BorderWidth = 4 })];
 
-    public static 地图格 Build(游戏主控制 控制, int id, Vector2 stone, Vector2 plotOffset)
+    /// <summary>The toll plate goes in a layer of its own over the pieces, so that a piece that stands below the plot hides no toll.</summary>
+    public static 地图格 Build(游戏主控制 控制, int id, Vector2 stone, Vector2 plotOffset, Node plates)
     {
         var cell = new 地图格(控制, id)
         {
@@ -38,14 +39,15 @@ internal static class CellLayout
         var halo = Shape(Halo).Sized(250, 124).At(plotOffset.X, plotOffset.Y + 8);
         var (start, rest) = (Landmark("棋盘/起点", plotOffset), Landmark("棋盘/休息点", plotOffset));
         var stars = Enumerable.Range(0, MostStars).Select(_ => Icon("星", 22)).ToArray();
-        var plate = Row(4, Icon("金币", 26), cell.过路费显示, Row(-7, [.. stars])).At(plotOffset.X, plotOffset.Y + 46);
+        var plate = Row(4, Icon("金币", 26), cell.过路费显示, Row(-7, [.. stars])).At(stone.X + plotOffset.X, stone.Y + plotOffset.Y + 46);
         plate.Padding = new Insets(12, 2);
+        plates.Add(plate);
 
         return cell.With(
             new Box(Stone).Sized(126, 62).Touchable(触摸标签.道路).With(colour),
             halo, start, rest, cell.旗帜, cell.地盘,
             new Node().Sized(210, 200).At(plotOffset.X, plotOffset.Y - 40).Touchable(触摸标签.地盘),
-            cell.魔物, plate).Bind(_ =>
+            cell.魔物).Bind(_ =>
         {
             (start.Visible, rest.Visible) = (cell.类型 == 格子类型.起点, cell.类型 == 格子类型.休息点);
             colour.Tint = start.Visible ? GoldBottom : rest.Visible ? Color.Hex(0x5cc8f5) : Faction(cell.类型 == 格子类型.地盘 ? cell.阵营 : "").Main;
