@@ -26,7 +26,9 @@ public static class ShotsVerb
         {
             if (wanted.Count > 0 && !wanted.Remove(name))
                 continue;
-            // A layout that follows what it holds settles in the frame after it was first drawn, as in a window.
+            // A layout that follows what it holds settles in the frame after it was first drawn, as in a window, where every frame
+            // is drawn: a toast, say, is sized by one drawing and placed by the next.
+            host.Draw(widths[0], Height(widths[0]));
             host.Draw(widths[0], Height(widths[0]));
             host.Step();
             foreach (var (index, width) in widths.Index())
