@@ -38,20 +38,25 @@ public sealed class ShotChecksTests
         }
     }
 
+    /// <summary>A list of lines, and a long text in a view of three whole lines and in one that ends through a line.</summary>
     [Fact]
-    public void ALineCutAtTheEdgeOfItsViewIsFoundButALongTextThatScrollsIsNot()
+    public void ALineCutAtTheEdgeOfItsViewIsFoundButAWholeLineAtTheEdgeIsNot()
     {
-        ScrollView? view = null;
+        ScrollView? rows = null;
         using var host = new WindowlessHost(stage =>
         {
             var lines = Kit.Column(0, Kit.Text("第一行", Styles.Body).Sized(300, 40), Kit.Text("第二行", Styles.Body).Sized(300, 40), Kit.Text("第三行", Styles.Body).Sized(300, 40));
-            view = stage.Root.Add(new ScrollView(lines).Sized(300, 100));
-            stage.Root.Add(new ScrollView(Kit.Text(string.Join('\n', Enumerable.Repeat("很长的一段说明", 12)), Styles.Body).Sized(300, 0)).Sized(300, 100).At(0, 300));
+            rows = stage.Root.Add(new ScrollView(lines).Sized(300, 100).At(-400, 0));
+            foreach (var (height, x, first) in new[] { (Kit.LinesTall(Styles.Body, 3), 0f, "整行"), (100f, 400f, "半行") })
+            {
+                var text = Kit.Text(string.Join('\n', Enumerable.Repeat(first + "的一段说明", 12)), Styles.Body).Sized(300, 0);
+                stage.Root.Add(new ScrollView(text).Sized(300, height).At(x, 0));
+            }
         });
         host.Step();
-        view!.VerticalPosition = 1;
+        rows!.VerticalPosition = 1;
 
-        Assert.Equal(["第三行"], ShotChecks.CutLabels(host).Select(fault => fault.Split('"')[1]));
+        Assert.Equal(["第三", "半行"], ShotChecks.CutLabels(host).Select(fault => fault.Split('"')[1][..2]));
     }
 
     /// <summary>At the usual scale, zoomed in and zoomed out, for every territory of the board, with the capture panel open.</summary>

@@ -99,9 +99,13 @@ internal sealed class MenuShots(WindowlessHost host)
             host.Type(name);
             host.Press(Key.Enter);
         }
-        host.Press(screens.房间界面.消息输入框);
-        host.Type("大家好，这一局谁先到一万金币谁赢！");
-        host.Press(Key.Enter);
+        // More lines than the log shows, so that it scrolls to the newest.
+        foreach (var message in new[] { "大家好，这一局谁先到一万金币谁赢！", "好！", "我先去备战。", "等等我，马上就来。" })
+        {
+            host.Press(screens.房间界面.消息输入框);
+            host.Type(message);
+            host.Press(Key.Enter);
+        }
         yield return Settled("room");
         host.Press(Within(seats[0], "备战"));
         yield return Settled("deck-choice");

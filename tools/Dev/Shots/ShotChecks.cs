@@ -108,12 +108,25 @@ public static class ShotChecks
                 continue;
             var (view, text) = (node.CanvasBounds, label.CanvasBounds);
             var inside = view.Intersection(text).Size;
-            // A text taller or wider than its view is one that scrolls; a line that would fit but is shown in part is cut.
-            var fits = text.Size.X <= view.Size.X && text.Size.Y <= view.Size.Y;
-            var partly = inside.X > 0 && inside.Y > 0 && (inside.Y < text.Size.Y - Slack || inside.X < text.Size.X - Slack);
-            return fits && partly;
+            // A text taller or wider than its view is one that scrolls: only an edge of the view through the middle of a line cuts it.
+            // A line that would fit but is shown in part is cut.
+            if (inside.X <= 0 || inside.Y <= 0)
+                return false;
+            if (text.Size.X <= view.Size.X && text.Size.Y <= view.Size.Y)
+                return inside.Y < text.Size.Y - Slack || inside.X < text.Size.X - Slack;
+            var line = label.Style.Size * label.Style.LineHeight * text.Size.Y / Math.Max(label.Size.Y, 1);
+            return Through(view.Min.Y - text.Min.Y, line) || Through(view.Max.Y - text.Min.Y, line) && view.Max.Y < text.Max.Y - Slack;
         }
         return false;
+    }
+
+    /// <summary>An edge this far below the top of a text, inside it, falls through the middle of one of its lines.</summary>
+    private static bool Through(float depth, float line)
+    {
+        if (depth <= Slack || line <= 0)
+            return false;
+        var into = depth % line;
+        return into > Slack && into < line - Slack;
     }
 
     private static float Opacity(Node node)
