@@ -8,6 +8,7 @@ namespace SixRealms.Game.Scene;
 internal static class CellLayout
 {
     private const int MostStars = 4;
+    private const float OverTheRoof = 150;
 
     private static readonly BoxStyle Stone = new(Color.Hex(0xf7f0e0))
     {
@@ -39,7 +40,8 @@ internal static class CellLayout
         var halo = Shape(Halo).Sized(250, 124).At(plotOffset.X, plotOffset.Y + 8);
         var (start, rest) = (Landmark("棋盘/起点", plotOffset), Landmark("棋盘/休息点", plotOffset));
         var stars = Enumerable.Range(0, MostStars).Select(_ => Icon("星", 22)).ToArray();
-        var plate = Row(4, Icon("金币", 26), cell.过路费显示, Row(-7, [.. stars])).At(stone.X + plotOffset.X, stone.Y + plotOffset.Y + 46);
+        var (front, above) = (stone + plotOffset + new Vector2(0, 46), stone + plotOffset - new Vector2(0, OverTheRoof));
+        var plate = Row(4, Icon("金币", 26), cell.过路费显示, Row(-7, [.. stars])).At(front.X, front.Y);
         plate.Padding = new Insets(12, 2);
         plates.Add(plate);
 
@@ -53,6 +55,8 @@ internal static class CellLayout
             colour.Tint = start.Visible ? GoldBottom : rest.Visible ? Color.Hex(0x5cc8f5) : Faction(cell.类型 == 格子类型.地盘 ? cell.阵营 : "").Main;
             plate.Style = cell.所属玩家 is { } owner ? Plates[owner.座位号] : null;
             plate.Visible = plate.Style is not null;
+            // A piece on the stone stands where the plate would be, in front of the plot: the plate then goes over the roof.
+            plate.Position = 控制.行动列表.Exists(piece => piece.当前位置 == cell) ? above : front;
             for (var i = 0; i < MostStars; i++)
                 stars[i].Visible = i < cell.地盘等级;
             // The halo marks the cells that a choice may fall on, and the cell that an open panel asks about.
