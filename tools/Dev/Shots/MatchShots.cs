@@ -113,8 +113,15 @@ internal sealed class MatchShots(WindowlessHost host)
         var health = (battle.攻方.魔物?.生命值, battle.守方.魔物?.生命值);
         host.StepUntil(() => (battle.攻方.魔物?.生命值, battle.守方.魔物?.生命值) != health);
         yield return Settled("battle-blow", 6);
+        host.StepUntil(() => new[] { "攻打成功", "防守成功", "同归于尽" }.Any(host.Shows) || !Panels.战斗界面.Visible);
+        yield return Settled("battle-end", 20);
         host.StepUntil(() => !Panels.战斗界面.Visible);
         yield return Settled("after-battle");
+
+        // The next seat is the computer's: what it rolls and does is still on screen as it walks on.
+        var next = match.全部棋子[1];
+        host.StepUntil(() => next.行动中, limit: 1200);
+        yield return Settled("computer-turn", 150);
     }
 
     private Node Tagged(string tag) => host.Visible<Node>().First(node => node.Tag == tag);

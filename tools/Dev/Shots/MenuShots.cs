@@ -37,6 +37,8 @@ internal sealed class MenuShots(WindowlessHost host)
         Press("确定", "返回");
 
         Press("收藏", "新建卡组");
+        // An empty deck is not saved, and the toast that says so rises past the search box.
+        yield return Pressed("保存", "deck-unfinished", frames: 70);
         var editor = screens.编辑卡组界面;
         while (editor.总张数 < 卡组.标准张数 && editor.当前页码 < editor.总页码)
         {
@@ -97,13 +99,20 @@ internal sealed class MenuShots(WindowlessHost host)
             host.Type(name);
             host.Press(Key.Enter);
         }
-        host.Press(screens.房间界面.消息输入框);
-        host.Type("大家好，这一局谁先到一万金币谁赢！");
-        host.Press(Key.Enter);
+        // More lines than the log shows, so that it scrolls to the newest.
+        foreach (var message in new[] { "大家好，这一局谁先到一万金币谁赢！", "好！", "我先去备战。", "等等我，马上就来。" })
+        {
+            host.Press(screens.房间界面.消息输入框);
+            host.Type(message);
+            host.Press(Key.Enter);
+        }
         yield return Settled("room");
         host.Press(Within(seats[0], "备战"));
         yield return Settled("deck-choice");
         Press("返回");
+        // A person without a deck holds up the start, and the toasts say why, beside the seats; the next try takes the default deck.
+        seats[3].卡组 = null;
+        yield return Pressed("开始游戏", "room-warnings", frames: 50);
     }
 
     private static Button Within(Node seat, string caption) =>

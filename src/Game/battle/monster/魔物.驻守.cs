@@ -27,6 +27,8 @@ public sealed partial class 魔物
 
     public void 驻守(地图格 地盘)
     {
+        if (主人.人机 && 地盘.驻守魔物 != this)
+            播报($"驻守{地盘.地块名}");
         if (地盘.驻守魔物 is { } 原驻守 && 原驻守 != this)
         {
             原驻守.回收();

@@ -54,6 +54,9 @@ public sealed class 前进选项(游戏主控制 游戏主控制) : 游戏选项
     {
         yield return Wait.Frame;
         var 步数 = 掷骰();
+        // A person sees the die; a computer's roll is also told, so that its turn can be followed.
+        if (玩家.人机)
+            玩家.播报(步数 == 0 ? "原地停留" : $"掷出{步数}点");
         var 有专属动画 = 步数 != 0 && 骰子.LengthOf(点数动画(步数)) > 0;
         骰子.Play(有专属动画 ? 点数动画(步数) : 通用动画);
         点数.Text = 有专属动画 ? "" : $"{步数}";

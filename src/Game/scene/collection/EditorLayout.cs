@@ -19,7 +19,8 @@ public static class EditorLayout
             已选数量 = Text("", Body.Sized(32).Aligned(Align.Right)).Sized(130, 56),
             卡牌容器 = new Grid(6, TileLayout.CatalogueSize) { Spacing = new Vector2(16, 14), Gravity = Align.TopLeft }.On(Night, new Insets(24, 20)),
             已选卡牌容器 = rows,
-            已选卡牌滑动视图 = Scroll(rows).Sized(ListWidth, 712),
+            // Eleven whole rows, so that a list scrolled to either end shows no row in part.
+            已选卡牌滑动视图 = Scroll(rows).Sized(ListWidth, 11 * (DeckRowLayout.Height + 6) - 6),
             输入框 = Field("搜索名称、说明或技能", 20, 400, 56),
             页码 = [.. Enumerable.Range(0, 编辑卡组界面.页码按钮数).Select(_ => Text("", Body.Sized(28)))],
             魔物详情 = TileLayout.Detail(卡牌种类.魔物卡),

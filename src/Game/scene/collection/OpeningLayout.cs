@@ -8,14 +8,20 @@ namespace SixRealms.Game.Scene;
 public static class OpeningLayout
 {
     private const float BurstAt = 0.55f;
-    private const float ViewHeight = 830;
+    // Room over each row for the badge that stands up from its cards, so that no badge of a row out of view peeks into it.
+    private const float BadgeRoom = 24;
+    private const float EdgeRoom = 30;
+    private static readonly float ViewHeight = EdgeRoom + 2 * TileLayout.DrawnSize.Y + BadgeRoom;
     private const float SideRoom = 150;
 
     private static readonly BoxStyle Backdrop = new(Color.Hex(0x1a1230)) { FillBottom = Color.Hex(0x3a2a63) };
 
     /// <summary>A row for each pack. A single row stands in the middle of the view.</summary>
-    public static Grid Cards() => new Grid(兑换界面.每包张数, TileLayout.DrawnSize).Bind(grid => grid.Padding =
-        new Insets(SideRoom, grid.Children.Count > 兑换界面.每包张数 ? 8 : (ViewHeight - TileLayout.DrawnSize.Y) / 2));
+    /// <summary>Two rows fill the view; scrolled to the end, the view shows the last two whole, with their badges.</summary>
+    public static Grid Cards() => new Grid(兑换界面.每包张数, TileLayout.DrawnSize) { Spacing = new Vector2(0, BadgeRoom) }.Bind(grid => grid.Padding =
+        grid.Children.Count > 兑换界面.每包张数
+            ? new Insets(SideRoom, EdgeRoom, SideRoom, EdgeRoom - BadgeRoom + 2)
+            : new Insets(SideRoom, (ViewHeight - TileLayout.DrawnSize.Y) / 2));
 
     /// <summary>Only the two rows in view take turns; the cards below are face up by the time they are scrolled to.</summary>
     public static 卡牌图鉴 Tile(string kind, int index)

@@ -50,6 +50,9 @@ public static class Kit
 
     public static ScrollView Scroll(Node content) => new(content, ScrollBar);
 
+    /// <summary>The height of so many lines of a style: a view onto scrolling text this tall cuts no line at either end.</summary>
+    public static float LinesTall(TextStyle style, int lines) => lines * style.Size * style.LineHeight;
+
     /// <summary>A night panel under a title, as large as its content, that pops up whenever its parent is shown.</summary>
     public static Line Dialog(string title, params ReadOnlySpan<Node> content) =>
         Column(26, [Text(title, Heading), .. content]).On(GoldEdgedNight, new Insets(48, 30, 48, 40)).PopsUp();

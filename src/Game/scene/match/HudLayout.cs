@@ -11,6 +11,9 @@ internal static class HudLayout
     private const float SeatHeight = 160;
     private const float Margin = 18;
 
+    /// <summary>The right edge of the seats' displays.</summary>
+    public const float SeatsRight = Margin + SeatWidth;
+
     public static 玩家资源显示 Build(棋子 piece)
     {
         var hud = new 玩家资源显示(piece)
@@ -33,6 +36,12 @@ internal static class HudLayout
             hud.状态容器,
             hud.状态容器.说明框.At(Align.TopLeft, SeatWidth + 10, 0));
     }
+
+    private static readonly Func<Vector2, Vector2>[] SheetPlaces =
+    [
+        size => new Vector2(SeatsRight + Margin + size.X / 2, 104 + size.Y / 2) - Canvas.Centre,
+        size => new Vector2(Canvas.Width - Margin - size.X / 2, 104 + size.Y / 2) - Canvas.Centre,
+    ];
 
     public static 时间控制 Clock(游戏主控制 控制)
     {
@@ -57,9 +66,17 @@ internal static class HudLayout
         var text = Text("", Paragraph.Inked() with { Size = 23, LineHeight = 1.28f }).Sized(322, 0);
         text.Format = sheet => Filled(sheet.Replace(':', '：').Replace("|\n", "\n").TrimEnd('|', '\n').Replace('|', '、').Replace('*', '×'));
         var sheet = new 信息板(界面) { 信息 = text, 滑动视图 = new ScrollView(text, ScrollBar with { Fill = Sepia }).Fill(new Insets(24, 20, 14, 20)) };
-        return sheet.Sized(380, 600).At(Align.TopLeft, SeatWidth + 2 * Margin, 104).Hidden()
+        return sheet.Sized(380, 600).Hidden()
             .With(new Box(Parchment).Fill(), sheet.滑动视图, IconButton("关闭", "关闭信息", sheet.关闭, 56).At(Align.TopRight, 14, -10))
-            .Bind(_ => sheet.Height = Math.Clamp(text.Height + 42, 120, 600));
+            .Bind(_ =>
+            {
+                sheet.Height = Math.Clamp(text.Height + 42, 120, 600);
+                Clearance.Place(sheet, 界面.游戏主控制, SheetPlaces, () => OpenPanels(界面.游戏主控制));
+            });
+
+        // Beside the seats, or else at the right edge below the tools.
+        static IEnumerable<Rect> OpenPanels(游戏主控制 控制) =>
+            控制.选项控制.已启用选项.Where(panel => panel.IsShown).SelectMany(panel => panel.Children).Where(part => part.Width < Canvas.Width).Select(part => part.CanvasBounds);
 
         // An empty list reads as none.
         static string Filled(string lines) => lines.Replace("：\n", "：无\n") + (lines.EndsWith('：') ? "无" : "");

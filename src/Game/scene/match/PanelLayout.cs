@@ -15,6 +15,17 @@ internal static class PanelLayout
 
     private static readonly TextStyle Prose = Paragraph.Aligned(Align.Top);
 
+    // Beside the piece on the right, between the tools and the turn pill; else below the piece or above it on the left, clear of the seats.
+    private static readonly Func<Vector2, Vector2>[] Places =
+    [
+        size => new Vector2(Right(size), -118),
+        size => new Vector2(Right(size), Top(size)),
+        size => new Vector2(Right(size), 760 - size.Y / 2 - Canvas.Centre.Y),
+        size => new Vector2(Left(size), 960 - size.Y / 2 - Canvas.Centre.Y),
+        size => new Vector2(Left(size), Top(size)),
+        size => new Vector2(0, 960 - size.Y / 2 - Canvas.Centre.Y),
+    ];
+
     /// <summary>The die stays in its corner while it rolls, which is after the panel has closed.</summary>
     public static Node[] Advance(游戏主控制 控制)
     {
@@ -45,7 +56,7 @@ internal static class PanelLayout
         var terms = Text("", Prose).Sized(TextWidth, 0).Showing(
             () => (panel.地盘.地块名, panel.地盘.阵营, panel.价格, panel.能占领),
             cell => $"{cell.地块名}（{cell.阵营}）还没有主人\n占领费用：{cell.价格}{(cell.能占领 ? "" : "\n金钱不足，无法占领")}");
-        return Ask(panel, "无主之地", terms, Row(Button("离开", panel.离开), panel.占领按钮));
+        return Ask(控制, panel, "无主之地", terms, Row(Button("离开", panel.离开), panel.占领按钮));
     }
 
     public static 升级选项 Upgrade(游戏主控制 控制)
@@ -58,7 +69,7 @@ internal static class PanelLayout
             改阵营按钮 = Button("改造阵营", () => 选项.升级选项.更改阵营()),
             提示板 = Text("", Prose).Sized(TextWidth, 0),
         };
-        return Ask(panel, "我的地盘", panel.提示板, Column(14, Row(panel.替换按钮, panel.改阵营按钮), Row(Button("离开", panel.离开), panel.升级按钮)));
+        return Ask(控制, panel, "我的地盘", panel.提示板, Column(14, Row(panel.替换按钮, panel.改阵营按钮), Row(Button("离开", panel.离开), panel.升级按钮)));
     }
 
     public static 攻击选项 Attack(游戏主控制 控制)
@@ -74,21 +85,22 @@ internal static class PanelLayout
         var guard = Text("", Prose.Sized(26).Coloured(GoldTop)).Sized(TextWidth, 0).Showing(
             () => panel.地盘.驻守魔物 is { } 守军 ? (守军.名称, 守军.阵营, 守军.种族, 守军.攻击力, 守军.防御力, 守军.生命值) : default,
             守军 => 守军.名称 is null ? "无人驻守，可以直接离开" : $"守军：{守军.名称}（{守军.阵营}·{守军.种族}）\n攻击 {守军.攻击力}　防御 {守军.防御力}　生命 {守军.生命值}");
-        return Ask(panel, "他人的地盘", Column(8, panel.提示板, guard), Row(14, panel.离开按钮, panel.付费按钮, panel.攻击按钮));
+        return Ask(控制, panel, "他人的地盘", Column(8, panel.提示板, guard), Row(14, panel.离开按钮, panel.付费按钮, panel.攻击按钮));
     }
 
     public static 召唤选项 Summon(游戏主控制 控制)
     {
         var panel = new 召唤选项(控制);
         var circle = new BoxStyle(Color.Hex(0x4148a8, 0.5f)) { Oval = true, Border = GoldTop, BorderWidth = 8 };
-        var inner = Shape(circle with { Fill = Color.Clear, Border = Color.White.WithAlpha(0.7f), BorderWidth = 3 }).Sized(600, 370);
-        var area = new Box(circle).Sized(660, 430).At(-30, -60).Touchable(触摸标签.召唤区域).With(
+        // The place to drop a card is in the panel, so that it hides neither the piece nor the cell that it is summoned for.
+        var inner = Shape(circle with { Fill = Color.Clear, Border = Color.White.WithAlpha(0.7f), BorderWidth = 3 }).Sized(TextWidth - 50, 200);
+        var area = new Box(circle).Sized(TextWidth, 250).Touchable(触摸标签.召唤区域).With(
             inner.Bind(ring => ring.Scale = new Vector2(1 + 0.02f * Widgets.Wave(panel, 1.4f))),
-            Text("把魔物卡拖到这里", Heading.Outlined()).At(0, -130));
+            Text("把魔物卡拖到这里", Heading.Sized(38).Outlined()));
         var purpose = Text("", Prose).Sized(TextWidth, 0).Showing(
             () => (Own: panel.地盘.所属玩家 == panel.玩家, panel.地盘.地块名, panel.地盘.阵营),
             cell => $"从手牌拖出一张魔物卡\n{(cell.Own ? "驻守" : "进攻")}{cell.地块名}（{cell.阵营}）");
-        return Ask(panel.With(area), "召唤魔物", purpose, Button("不召唤", panel.离开));
+        return Ask(控制, panel, "召唤魔物", purpose, area, Button("不召唤", panel.离开));
     }
 
     public static 改阵营选项 Faction(游戏主控制 控制)
@@ -98,13 +110,13 @@ internal static class PanelLayout
             new Button(ParchmentTile, () => panel.改变阵营(阵营)).Sized(164, 118)
                 .With(new Image("战斗/徽记/" + 阵营).Sized(68, 68).At(0, -18), Text(阵营, Body.Sized(26).Inked()).At(0, 34)))]);
         var cell = Text("", Prose).Showing(() => (panel.地盘.地块名, panel.地盘.阵营), now => $"{now.地块名}现在属于{now.阵营}");
-        return Ask(panel, "改造阵营", Column(12, cell, choices), Button("离开", panel.离开));
+        return Ask(控制, panel, "改造阵营", Column(12, cell, choices), Button("离开", panel.离开));
     }
 
     public static 自选资源 Resource(游戏主控制 控制)
     {
         var panel = new 自选资源(控制) { 获得金钱选项 = Text("", Body.Inked()), 获得魔力选项 = Text("", Body.Inked()) };
-        return Ask(panel, "二选一", Row(Choice("金币", panel.获得金钱选项, panel.获得金钱), Choice("魔力", panel.获得魔力选项, panel.获得魔力)));
+        return Ask(控制, panel, "二选一", Row(Choice("金币", panel.获得金钱选项, panel.获得金钱), Choice("魔力", panel.获得魔力选项, panel.获得魔力)));
 
         static Button Choice(string icon, Label amount, Action take) =>
             new Button(ParchmentTile, take).Sized(250, 210).With(Icon(icon, 110).At(0, -30), amount.At(0, 62));
@@ -120,7 +132,7 @@ internal static class PanelLayout
         // Its first line is the dialog's title.
         panel.描述.Format = text => text[(text.IndexOf('\n') + 1)..];
         var name = Text("", Heading.Sized(34).Coloured(Sepia)).Showing(() => panel.事件?.事件名, text => text ?? "");
-        return Ask(panel, "机会事件", Column(8, name, panel.描述).On(Parchment, 24), Row(panel.反悔按钮, Button("确定", panel.触发事件, Primary)));
+        return Ask(控制, panel, "机会事件", Column(8, name, panel.描述).On(Parchment, 24), Row(panel.反悔按钮, Button("确定", panel.触发事件, Primary)));
     }
 
     public static 选择技能 Skills(游戏主控制 控制)
@@ -128,7 +140,7 @@ internal static class PanelLayout
         var offers = Enumerable.Range(0, 3).Select(_ => Offer(控制.选项控制)).ToArray();
         var panel = new 选择技能(控制) { 按钮列表 = offers, 说明 = Text("", Prose) };
         panel.说明.Format = text => text.Replace("\n", "");
-        return Ask(panel, "学习技能", panel.说明, Column(10, [.. offers]), Button("不学习", panel.离开));
+        return Ask(控制, panel, "学习技能", panel.说明, Column(10, [.. offers]), Button("不学习", panel.离开));
     }
 
     /// <summary>The markers belong on the board; the question and its buttons take the place of the hand.</summary>
@@ -164,9 +176,15 @@ internal static class PanelLayout
         return offer.Sized(TextWidth, 108).With(new Button(ParchmentTile, offer.选择).Fill().With(offer.图标, offer.技能名, offer.技能描述));
     }
 
-    private static T Ask<T>(T panel, string title, params ReadOnlySpan<Node> content) where T : 游戏选项
+    private static T Ask<T>(游戏主控制 控制, T panel, string title, params ReadOnlySpan<Node> content) where T : 游戏选项
     {
         var dialog = Dialog(title, content).Set(box => (box.Spacing, box.Padding) = (16, new Insets(32, 22, 32, 28))).At(636, -118);
-        return panel.AsLayer(dialog.Sized(TextWidth + 64, 0));
+        return panel.AsLayer(dialog.Sized(TextWidth + 64, 0).Bind(box => Clearance.Place(box, 控制, Places)));
     }
+
+    private static float Right(Vector2 size) => Canvas.Centre.X - 32 - size.X / 2;
+
+    private static float Left(Vector2 size) => HudLayout.SeatsRight + 20 + size.X / 2 - Canvas.Centre.X;
+
+    private static float Top(Vector2 size) => 104 + size.Y / 2 - Canvas.Centre.Y;
 }

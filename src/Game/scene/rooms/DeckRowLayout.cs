@@ -6,6 +6,8 @@ namespace SixRealms.Game.Scene;
 /// <summary>One row of a deck list, 400 by 56.</summary>
 public static class DeckRowLayout
 {
+    public const float Height = 56;
+
     public static 已选卡牌 Build()
     {
         var text = Body.Sized(26).Outlined();
@@ -19,6 +21,6 @@ public static class DeckRowLayout
             选中标志 = Shape(Selection with { Radius = 12, BorderWidth = 4 }).Fill().Hidden(),
         };
         row.按钮.With(row.背景图, Icon("魔力", 50).At(Align.Left, 14).With(row.魔力消耗), row.卡牌名称, row.数量文本, row.选中标志);
-        return row.Sized(400, 56).Set(r => r.Compact = true).With(row.按钮);
+        return row.Sized(400, Height).Set(r => r.Compact = true).With(row.按钮);
     }
 }

@@ -14,7 +14,8 @@ public static class RoomLayout
 
     public static 房间界面 Build(界面控制 界面)
     {
-        var log = Text("", Paragraph.Sized(26)).Sized(860, 0);
+        var said = Paragraph.Sized(26);
+        var log = Text("", said).Sized(860, 0);
         var screen = new 房间界面(界面)
         {
             概览 = LobbyLayout.Summary(),
@@ -22,7 +23,7 @@ public static class RoomLayout
             玩家等候列表 = [.. Palette.Seats.Select((_, i) => Seat(界面, i))],
             备注 = NameField(320, 12),
             消息 = log,
-            消息视图 = Scroll(log).Sized(880, 140),
+            消息视图 = Scroll(log).Sized(880, LinesTall(said, 4)),
             消息输入框 = Field("说点什么…", 60, 730, 60),
         };
         screen.备注.EditingEnded += screen.改名结束;

@@ -49,7 +49,7 @@ public static class TitleLayout
     {
         var screen = new 隐私协议界面(界面) { 政策文本 = Text("", Paragraph.Inked()).Sized(1060, 0) };
         return screen.AsModal(Dialog("隐私政策",
-            Row(Scroll(screen.政策文本).Sized(1090, 620)).On(Parchment, 30),
+            Row(Scroll(screen.政策文本).Sized(1090, LinesTall(Paragraph, 15))).On(Parchment, 30),
             Row(Button("关闭", screen.关闭), Button("同意", screen.同意, Primary))));
     }
 }

@@ -36,6 +36,7 @@ internal static class BattleLayout
             screen.守方克制,
             .. screen.克制关系,
             Progress(battle),
+            Outcome(battle),
             attacker.信息,
             defender.信息,
             Ready(battle, attacker, Attacker),
@@ -53,13 +54,11 @@ internal static class BattleLayout
     private static Line Progress(战斗控制 battle)
     {
         var words = Text("", Heading.Sized(36)).Showing(
-            () => (battle.回合数, battle.攻方.魔物?.死亡检测(), battle.守方.魔物?.死亡检测()),
+            () => (battle.回合数, Ending(battle)),
             state => state switch
             {
-                (0, _, _) => "备战",
-                ( > 战斗控制.回合上限, _, _) or (_, true, false) => "防守成功",
-                (_, true, _) => "同归于尽",
-                (_, _, true) => "攻打成功",
+                (0, _) => "备战",
+                (_, { Length: > 0 } ending) => ending,
                 _ => $"第 {state.回合数} / {战斗控制.回合上限} 回合",
             });
         var (shown, since) = ("", 0f);
@@ -70,6 +69,26 @@ internal static class BattleLayout
             pill.Scale = new Vector2(1.5f - 0.5f * Ease.Overshoot((pill.Age - since) / 0.4f));
         });
     }
+
+    /// <summary>Once the outcome is plain, it stands large over the fighters until the battle closes, swelling in under a burst of light.</summary>
+    private static Node Outcome(战斗控制 battle)
+    {
+        var words = Text("", Heading.Sized(120).Coloured(GoldTop).Outlined()).Showing(() => Ending(battle), ending => ending);
+        var banner = new Node().Hidden().With(OpeningLayout.Rays(560).Set(rays => rays.Alpha = 0.8f), words)
+            .Bind(node => node.Scale = new Vector2(0.6f + 0.4f * Ease.Overshoot(Math.Min(1, node.Age / 0.45f))));
+        return new Node().At(0, -250).With(banner).Bind(_ => banner.Visible = Ending(battle).Length > 0);
+    }
+
+    /// <summary>How the battle has ended, as soon as that is plain; empty while it goes on.</summary>
+    private static string Ending(战斗控制 battle) =>
+        (battle.回合数, battle.攻方.魔物?.死亡检测(), battle.守方.魔物?.死亡检测()) switch
+        {
+            (0, _, _) => "",
+            ( > 战斗控制.回合上限, _, _) or (_, true, false) => "防守成功",
+            (_, true, _) => "同归于尽",
+            (_, _, true) => "攻打成功",
+            _ => "",
+        };
 
     /// <summary>The backdrop reaches past the canvas by as much as a blow shakes it.</summary>
     private static Image Backdrop(战斗魔物 attacker, 战斗魔物 defender) => new Image { Fit = ImageFit.Stretch }

@@ -28,7 +28,8 @@ internal static class BoardLayout
     /// <summary>The layout holds the cells; its ground, scenery and road, which never change in a match, go in the backdrop.</summary>
     private static 地图 Layout(游戏主控制 控制, Track track, Image[] grounds, Node pieceLayer, Node backdrop, ResourceStore resources)
     {
-        var cells = track.Stones.Select((stone, index) => CellLayout.Build(控制, index + 1, stone, track.Plots[index] - stone)).ToArray();
+        var plates = new Node { IgnoresTouches = true };
+        var cells = track.Stones.Select((stone, index) => CellLayout.Build(控制, index + 1, stone, track.Plots[index] - stone, plates)).ToArray();
         var (verge, surface) = (Road(track, narrowing: 0), Road(track, narrowing: 14));
         var road = new Node().With([.. cells.OrderBy(cell => cell.Position.Y)]);
         var layout = new 地图 { 玩家 = pieceLayer, 道路 = road, 地图格列表 = cells }.Named(track.Scale);
@@ -43,7 +44,7 @@ internal static class BoardLayout
             });
         }
         backdrop.Add(group.With(verge, surface).Bind(_ => group.Visible = layout.Visible));
-        return layout.With(road);
+        return layout.With(road, plates);
     }
 
     /// <summary>The road and the footpath from each stone to its plot, as capsules, which draw far faster than one long stroked path.</summary>

@@ -8,6 +8,7 @@ namespace SixRealms.Game.Scene;
 internal static class CellLayout
 {
     private const int MostStars = 4;
+    private const float OverTheRoof = 150;
 
     private static readonly BoxStyle Stone = new(Color.Hex(0xf7f0e0))
     {
@@ -22,7 +23,8 @@ internal static class CellLayout
     private static readonly BoxStyle Halo = new(GoldTop.WithAlpha(0.35f)) { Oval = true, Border = Color.White, BorderWidth = 6 };
     private static readonly BoxStyle[] Plates = [.. Seats.Select(seat => new BoxStyle(Ink, 20) { Border = seat, BorderWidth = 4 })];
 
-    public static 地图格 Build(游戏主控制 控制, int id, Vector2 stone, Vector2 plotOffset)
+    /// <summary>The toll plate goes in a layer of its own over the pieces, so that a piece that stands below the plot hides no toll.</summary>
+    public static 地图格 Build(游戏主控制 控制, int id, Vector2 stone, Vector2 plotOffset, Node plates)
     {
         var cell = new 地图格(控制, id)
         {
@@ -38,22 +40,28 @@ internal static class CellLayout
         var halo = Shape(Halo).Sized(250, 124).At(plotOffset.X, plotOffset.Y + 8);
         var (start, rest) = (Landmark("棋盘/起点", plotOffset), Landmark("棋盘/休息点", plotOffset));
         var stars = Enumerable.Range(0, MostStars).Select(_ => Icon("星", 22)).ToArray();
-        var plate = Row(4, Icon("金币", 26), cell.过路费显示, Row(-7, [.. stars])).At(plotOffset.X, plotOffset.Y + 46);
+        var (front, above) = (stone + plotOffset + new Vector2(0, 46), stone + plotOffset - new Vector2(0, OverTheRoof));
+        var plate = Row(4, Icon("金币", 26), cell.过路费显示, Row(-7, [.. stars])).At(front.X, front.Y);
         plate.Padding = new Insets(12, 2);
+        plates.Add(plate);
 
         return cell.With(
             new Box(Stone).Sized(126, 62).Touchable(触摸标签.道路).With(colour),
             halo, start, rest, cell.旗帜, cell.地盘,
             new Node().Sized(210, 200).At(plotOffset.X, plotOffset.Y - 40).Touchable(触摸标签.地盘),
-            cell.魔物, plate).Bind(_ =>
+            cell.魔物).Bind(_ =>
         {
             (start.Visible, rest.Visible) = (cell.类型 == 格子类型.起点, cell.类型 == 格子类型.休息点);
             colour.Tint = start.Visible ? GoldBottom : rest.Visible ? Color.Hex(0x5cc8f5) : Faction(cell.类型 == 格子类型.地盘 ? cell.阵营 : "").Main;
             plate.Style = cell.所属玩家 is { } owner ? Plates[owner.座位号] : null;
             plate.Visible = plate.Style is not null;
+            // A piece on the stone stands where the plate would be, in front of the plot: the plate then goes over the roof.
+            plate.Position = 控制.行动列表.Exists(piece => piece.当前位置 == cell) ? above : front;
             for (var i = 0; i < MostStars; i++)
                 stars[i].Visible = i < cell.地盘等级;
-            halo.Visible = 控制.选项控制.选择界面 is { Visible: true } picker && picker.可选(cell);
+            // The halo marks the cells that a choice may fall on, and the cell that an open panel asks about.
+            var 选项 = 控制.选项控制;
+            halo.Visible = (选项.选择界面 is { Visible: true } picker && picker.可选(cell)) || 选项.已启用选项.Exists(panel => panel is 占领选项 or 升级选项 or 攻击选项 or 召唤选项 or 改阵营选项 && panel.Visible && panel.地盘 == cell);
             halo.Alpha = 0.75f + 0.25f * Widgets.Wave(halo, 1.2f);
         });
     }
