@@ -40,6 +40,9 @@ public sealed class MemoryTourTests
             var (width, height) = Sizes[pages.Count % Sizes.Length];
             host.Draw(width, height);
             host.Step();
+            // A toast that the step made is sized by one drawing and placed by the next, as in a window; a cache that has to
+            // make pictures draws twice of itself, and would otherwise show it a frame sooner.
+            host.Draw(width, height);
             var drawn = host.Draw(width, height);
             pages.Add(new Page(name, drawn.DroppedRasters - dropped, Shrunk(drawn.Pixels, width, height)));
             dropped = drawn.DroppedRasters;
