@@ -28,19 +28,24 @@ public sealed class GlRenderer : IDisposable
         return null;
     }
 
-    public void Draw(Stage stage, int width, int height)
+    /// <returns>Whether it drew: while the framebuffer shows what the frame would show, it is left as it is.</returns>
+    public bool Draw(Stage stage, int width, int height)
     {
         if (target?.Width != width || target.Height != height)
         {
             DisposeSurface();
             target = new GRBackendRenderTarget(width, height, 0, stencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            painter.Forget();
         }
-        if (surface is null)
-            return;
-        painter.Paint(stage, surface.Canvas, new Vector2(width, height));
+        if (surface is null || !painter.Paint(stage, surface.Canvas, new Vector2(width, height)))
+            return false;
         context.Flush();
+        return true;
     }
+
+    /// <summary>The window has lost what it showed, so the next frame is drawn in full.</summary>
+    public void Forget() => painter.Forget();
 
     public void Dispose()
     {
