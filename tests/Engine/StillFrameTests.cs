@@ -12,6 +12,8 @@ public sealed class StillFrameTests : IDisposable
     private readonly Box box;
     private readonly Button button;
     private readonly InputField field;
+    private readonly Node window;
+    private readonly Image picture;
 
     public StillFrameTests()
     {
@@ -21,6 +23,10 @@ public sealed class StillFrameTests : IDisposable
         root.Add(new Label("六域", Styles.Body)).Sized(300, 80).At(-600, -300);
         button = root.Add(Kit.Button("确定", () => { })).At(0, 0);
         field = root.Add(Kit.Field("昵称")).At(500, 300);
+        window = root.Add(new Node { Clips = true }).Sized(300, 300).At(500, -250);
+        window.Add(new Box(new BoxStyle(Color.Hex(0x0000ff)))).Sized(800, 800).At(0, 0);
+        root.Add(new Box(new BoxStyle(Color.Hex(0xffff00)))).Sized(100, 100).At(-200, -300);
+        picture = root.Add(new Image("界面/光芒")).Sized(300, 300).At(-300, 0);
     }
 
     public void Dispose()
@@ -46,20 +52,24 @@ public sealed class StillFrameTests : IDisposable
 
     [Theory]
     [InlineData("move")]
+    [InlineData("move a picture")]
     [InlineData("tint")]
     [InlineData("hide")]
     [InlineData("text")]
     [InlineData("hover")]
-    public void OneChangeIsDrawnOnceAndShowsAsADrawingInFullWould(string change)
+    [InlineData("clip")]
+    public void OneChangeIsDrawnOnceAndLooksAsAFrameDrawnInFull(string change)
     {
         Draw();
         var before = renderer.Pixels.ToArray();
         Action act = change switch
         {
             "move" => () => box.Position += new Vector2(40, 0),
+            "move a picture" => () => picture.Position += new Vector2(0, 60),
             "tint" => () => box.Tint = Color.Hex(0x00ff00),
             "hide" => () => box.Visible = false,
             "text" => () => host.Type(field, "巡游"),
+            "clip" => () => window.Sized(500, 400),
             _ => () => host.Stage.Pointer.Move(button.CanvasBounds.Centre),
         };
         act();

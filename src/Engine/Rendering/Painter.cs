@@ -28,38 +28,6 @@ internal sealed partial class Painter(GRContext? gpu = null) : IDisposable
 
     private SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 
-    /// <summary>Paints a whole frame onto a surface of this many pixels, unless the surface shows it already.</summary>
-    /// <returns>Whether it painted.</returns>
-    public bool Paint(Stage stage, SKCanvas canvas, Vector2 pixels)
-    {
-        var letterbox = Canvas.Letterbox(pixels);
-        (target, view, canvasScale, this.pixels) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11, pixels);
-        stage.NewLayoutPass();
-        stage.Pointer.UpdateHover();
-        (firstWalk, gathering) = (true, false);
-        if (ShowsAlready(stage, letterbox))
-        {
-            stage.EndLayoutWalk();
-            target = null;
-            return false;
-        }
-        if (firstWalk)
-            Walk(stage, letterbox);
-
-        // A screen that has just opened is drawn again once all that it lacked has been made at once.
-        if (rasters.HasQueued)
-        {
-            rasters.RasteriseQueued();
-            (firstWalk, gathering) = (false, false);
-            Walk(stage, letterbox);
-        }
-        stage.EndLayoutWalk();
-        rasters.EndFrame(canvasScale);
-        EndKeeping();
-        target = null;
-        return true;
-    }
-
     public void Begin(in Matrix3x2 nodeMatrix, Color nodeTint) => (matrix, tint) = (nodeMatrix, nodeTint);
 
     public bool Sees(Rect rect, in Matrix3x2 transform) => view.Overlaps(rect.Transformed(transform));

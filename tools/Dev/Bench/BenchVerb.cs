@@ -47,10 +47,10 @@ public static class BenchVerb
         var match = new MatchTour(window);
         match.Run();
 
-        // A still picture would be drawn once: a shift too small to see has it drawn in every frame.
-        var picture = window.Stage.Root.Add(new Node().Fill().With(new Image("背景/标题").Fill()));
+        // A still picture would be drawn once: a shift by a pixel, with a pixel to spare at each edge, has it drawn whole in every frame.
+        var picture = window.Stage.Root.Add(new Node().Sized(Canvas.Width + 4, Canvas.Height + 4).With(new Image("背景/标题").Fill()));
         picture.Covers = true;
-        var blit = window.Measure("one picture", () => picture.Position = new Vector2(0, picture.Position.Y == 0 ? 0.001f : 0));
+        var blit = window.Measure("one picture", () => picture.Position = new Vector2(0, picture.Position.Y == 0 ? 1 : 0));
 
         var screens = window.Screens.Where(screen => screen != blit).ToList();
         var worst = window.Openings.MaxBy(opening => opening.Milliseconds);
