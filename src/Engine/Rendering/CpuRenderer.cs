@@ -20,7 +20,7 @@ public sealed class CpuRenderer : IDisposable
             painter.Forget();
         }
         using var canvas = new SKCanvas(bitmap);
-        return painter.Paint(stage, canvas, new Vector2(width, height));
+        return painter.Paint(stage, canvas, new Vector2(width, height), keepsPixels: true);
     }
 
     /// <summary>The pixels have been shown somewhere that lost them, so the next frame is drawn in full.</summary>

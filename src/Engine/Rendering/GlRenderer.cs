@@ -4,22 +4,20 @@ namespace SixRealms.Engine;
 
 /// <summary>Draws frames into the default framebuffer of the OpenGL context that is current on this thread.</summary>
 /// <remarks>
-/// A frame is drawn on a surface of its own, which keeps it, and then copied to the framebuffer, whose pixels are lost at
-/// each swap: so a frame in which a little moves draws only that little again.
+/// The framebuffer's pixels are lost at each swap, so a frame that changes is drawn whole. Keeping each frame in a
+/// framebuffer of its own, to draw only what changed and copy the rest, saved nothing on a software renderer, whose cost
+/// is mostly in presenting a frame at all.
 /// </remarks>
 public sealed class GlRenderer : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
-
     private readonly Painter painter;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
     private readonly int stencilBits;
-    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
-    private SKSurface? frame;
 
     private GlRenderer(GRGlInterface functions, GRContext context, int stencilBits) =>
         (this.functions, this.context, this.stencilBits, painter) = (functions, context, stencilBits, new Painter(context));
@@ -43,13 +41,10 @@ public sealed class GlRenderer : IDisposable
             DisposeSurface();
             target = new GRBackendRenderTarget(width, height, 0, stencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            frame = SKSurface.Create(context, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
             painter.Forget();
         }
-        if (surface is null || frame is null || !painter.Paint(stage, frame.Canvas, new Vector2(width, height)))
+        if (surface is null || !painter.Paint(stage, surface.Canvas, new Vector2(width, height), keepsPixels: false))
             return false;
-        using (var image = frame.Snapshot())
-            surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), copy);
         context.Flush();
         return true;
     }
@@ -60,7 +55,6 @@ public sealed class GlRenderer : IDisposable
     public void Dispose()
     {
         painter.Dispose();
-        copy.Dispose();
         DisposeSurface();
         context.Dispose();
         functions.Dispose();
@@ -68,7 +62,6 @@ public sealed class GlRenderer : IDisposable
 
     private void DisposeSurface()
     {
-        frame?.Dispose();
         surface?.Dispose();
         target?.Dispose();
     }

@@ -10,9 +10,10 @@ internal sealed partial class Painter
     private Signature noted = new();
     private bool holdsShown;
 
-    /// <summary>Paints a frame onto a surface of this many pixels, where it differs from what the surface shows.</summary>
+    /// <summary>Paints a frame onto a surface of this many pixels, unless it would show what the surface shows.</summary>
+    /// <param name="keepsPixels">The surface still holds what was painted last, so that only what changes need be painted again.</param>
     /// <returns>Whether it painted anything.</returns>
-    public bool Paint(Stage stage, SKCanvas canvas, Vector2 pixels)
+    public bool Paint(Stage stage, SKCanvas canvas, Vector2 pixels, bool keepsPixels)
     {
         var letterbox = Canvas.Letterbox(pixels);
         (target, view, canvasScale, this.pixels) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11, pixels);
@@ -25,7 +26,7 @@ internal sealed partial class Painter
             target = null;
             return false;
         }
-        var partly = changes != view;
+        var partly = keepsPixels && changes != view;
         if (partly)
         {
             Target.Save();
