@@ -66,7 +66,7 @@ public sealed class DesktopGame : IDisposable
         for (var steps = Math.Max(pacer.StepsFor(elapsed), Stage.Clock.Frame == 0 ? 1 : 0); steps > 0; steps--)
             Stage.Step();
         var updated = clock.Elapsed;
-        Window.Draw(Stage);
+        var presented = Window.Draw(Stage);
 
         var end = clock.Elapsed;
         nextFrame += TimeSpan.FromSeconds(1.0 / Window.TargetFrameRate);
@@ -74,7 +74,7 @@ public sealed class DesktopGame : IDisposable
             Thread.Sleep(nextFrame - end);
         else
             nextFrame = end;
-        return new FrameTimes(updated - start, end - updated);
+        return new FrameTimes(updated - start, end - updated, presented);
     }
 
     public void Dispose()

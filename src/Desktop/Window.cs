@@ -63,6 +63,8 @@ public sealed unsafe class Window : IPlatform, IDisposable
 
     private SDL_Window* Handle => display.Window;
 
+    private bool IsCovered => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
+
     private Vector2 PixelSize
     {
         get
@@ -102,11 +104,19 @@ public sealed unsafe class Window : IPlatform, IDisposable
     internal Vector2 ToCanvas(float x, float y) =>
         Matrix3x2.Invert(CanvasToWindow, out var inverse) ? Vector2.Transform(new Vector2(x, y), inverse) : Vector2.Zero;
 
-    internal void Draw(Stage stage)
+    /// <returns>Whether a new frame was presented.</returns>
+    internal bool Draw(Stage stage)
     {
-        if (!Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED))
-            display.Present(stage, (int)PixelSize.X, (int)PixelSize.Y);
+        if (IsCovered)
+        {
+            display.Forget();
+            return false;
+        }
+        return display.Present(stage, (int)PixelSize.X, (int)PixelSize.Y);
     }
+
+    /// <summary>The window has been uncovered or has lost its pixels otherwise, so the next frame is presented in full.</summary>
+    internal void Forget() => display.Forget();
 
     private static StartupException NoDisplay() =>
         new("无法打开窗口，请在图形桌面中启动游戏。", "Cannot open a window: start the game from a desktop, or set DISPLAY.");

@@ -47,6 +47,9 @@ internal sealed unsafe class WindowInput(Window window, Stage stage)
             case SDL_EventType.SDL_EVENT_QUIT:
                 window.Quit();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Forget();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 stage.Pointer.Move(window.ToCanvas(e.motion.x, e.motion.y));
                 break;

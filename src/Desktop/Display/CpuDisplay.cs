@@ -13,17 +13,19 @@ internal sealed unsafe class CpuDisplay(SDL_Window* window) : IDisplay
 
     public SDL_Window* Window => window;
 
-    public void Present(Stage stage, int width, int height)
+    public bool Present(Stage stage, int width, int height)
     {
         // While the window is being resized, its surface may not have the size asked for yet.
         var surface = SDL_GetWindowSurface(window);
-        if (surface is null)
-            return;
-        renderer.Draw(stage, surface->w, surface->h);
+        if (surface is null || !renderer.Draw(stage, surface->w, surface->h))
+            return false;
         fixed (byte* pixels = renderer.Pixels)
             SDL_ConvertPixels(surface->w, surface->h, Rgba, (nint)pixels, 4 * surface->w, surface->format, surface->pixels, surface->pitch);
         SDL_UpdateWindowSurface(window);
+        return true;
     }
+
+    public void Forget() => renderer.Forget();
 
     public void Dispose()
     {

@@ -35,11 +35,15 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* c
         return null;
     }
 
-    public void Present(Stage stage, int width, int height)
+    public bool Present(Stage stage, int width, int height)
     {
-        renderer.Draw(stage, width, height);
+        if (!renderer.Draw(stage, width, height))
+            return false;
         SDL_GL_SwapWindow(window);
+        return true;
     }
+
+    public void Forget() => renderer.Forget();
 
     public void Dispose()
     {

@@ -7,5 +7,9 @@ internal unsafe interface IDisplay : IDisposable
 {
     SDL_Window* Window { get; }
 
-    void Present(Stage stage, int width, int height);
+    /// <returns>Whether a new frame went to the window: one that would show what it shows is not presented.</returns>
+    bool Present(Stage stage, int width, int height);
+
+    /// <summary>What the window showed is lost, so the next frame is presented whatever it shows.</summary>
+    void Forget();
 }

@@ -15,13 +15,20 @@ public sealed class CpuRenderer(long? rasterBudget = null) : IDisposable
     /// <summary>The last frame: rows of red, green, blue and alpha bytes, top first, without padding.</summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 
-    public void Draw(Stage stage, int width, int height)
+    /// <returns>Whether the pixels changed: a frame that shows what the last one showed is not drawn again.</returns>
+    public bool Draw(Stage stage, int width, int height)
     {
         if (bitmap.Width != width || bitmap.Height != height)
+        {
             bitmap.TryAllocPixels(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            painter.Forget();
+        }
         using var canvas = new SKCanvas(bitmap);
-        painter.Paint(stage, canvas, new Vector2(width, height));
+        return painter.Paint(stage, canvas, new Vector2(width, height), keepsPixels: true);
     }
+
+    /// <summary>The pixels have been shown somewhere that lost them, so the next frame is drawn in full.</summary>
+    public void Forget() => painter.Forget();
 
     public void SavePng(string path)
     {

@@ -3,6 +3,11 @@ using SkiaSharp;
 namespace SixRealms.Engine;
 
 /// <summary>Draws frames into the default framebuffer of the OpenGL context that is current on this thread.</summary>
+/// <remarks>
+/// The framebuffer's pixels are lost at each swap, so a frame that changes is drawn whole. Keeping each frame in a
+/// framebuffer of its own, to draw only what changed and copy the rest, saved nothing on a software renderer, whose cost
+/// is mostly in presenting a frame at all.
+/// </remarks>
 public sealed class GlRenderer : IDisposable
 {
     private const uint Rgba8 = 0x8058;
@@ -28,19 +33,24 @@ public sealed class GlRenderer : IDisposable
         return null;
     }
 
-    public void Draw(Stage stage, int width, int height)
+    /// <returns>Whether it drew: while the framebuffer shows what the frame would show, it is left as it is.</returns>
+    public bool Draw(Stage stage, int width, int height)
     {
         if (target?.Width != width || target.Height != height)
         {
             DisposeSurface();
             target = new GRBackendRenderTarget(width, height, 0, stencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            painter.Forget();
         }
-        if (surface is null)
-            return;
-        painter.Paint(stage, surface.Canvas, new Vector2(width, height));
+        if (surface is null || !painter.Paint(stage, surface.Canvas, new Vector2(width, height), keepsPixels: false))
+            return false;
         context.Flush();
+        return true;
     }
+
+    /// <summary>The window has lost what it showed, so the next frame is drawn in full.</summary>
+    public void Forget() => painter.Forget();
 
     public void Dispose()
     {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SixRealms.Engine;
@@ -111,48 +110,6 @@ internal sealed partial class Painter
             DropImage();
             Surface?.Dispose();
             Surface = null;
-        }
-    }
-
-    /// <summary>What a walk would draw: each thing with its place, transform and colour.</summary>
-    private sealed class Signature
-    {
-        private readonly List<object?> things = [];
-        private readonly List<float> numbers = [];
-
-        public void Clear()
-        {
-            things.Clear();
-            numbers.Clear();
-        }
-
-        public void Add(object? thing, Rect rect, in Matrix3x2 transform, Color color)
-        {
-            things.Add(thing);
-            Add(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
-            Add(transform.M11, transform.M12, transform.M21, transform.M22);
-            Add(transform.M31, transform.M32, 0, 0);
-            Add(color.R, color.G, color.B, color.A);
-        }
-
-        public bool SameAs(Signature other)
-        {
-            if (things.Count != other.things.Count || !CollectionsMarshal.AsSpan(numbers).SequenceEqual(CollectionsMarshal.AsSpan(other.numbers)))
-                return false;
-            for (var i = 0; i < things.Count; i++)
-            {
-                if (!ReferenceEquals(things[i], other.things[i]))
-                    return false;
-            }
-            return true;
-        }
-
-        private void Add(float a, float b, float c, float d)
-        {
-            numbers.Add(a);
-            numbers.Add(b);
-            numbers.Add(c);
-            numbers.Add(d);
         }
     }
 }

@@ -31,29 +31,6 @@ internal sealed partial class Painter(GRContext? gpu = null, long rasterBudget =
 
     private SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 
-    /// <summary>Paints a whole frame onto a surface of this many pixels.</summary>
-    public void Paint(Stage stage, SKCanvas canvas, Vector2 pixels)
-    {
-        var letterbox = Canvas.Letterbox(pixels);
-        (target, view, canvasScale, this.pixels) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11, pixels);
-        stage.NewLayoutPass();
-        stage.Pointer.UpdateHover();
-        (firstWalk, gathering) = (true, false);
-        Walk(stage, letterbox);
-
-        // A screen that has just opened is drawn again once all that it lacked has been made at once.
-        if (rasters.HasQueued)
-        {
-            rasters.RasteriseQueued();
-            (firstWalk, gathering) = (false, false);
-            Walk(stage, letterbox);
-        }
-        stage.EndLayoutWalk();
-        rasters.EndFrame(canvasScale);
-        EndKeeping();
-        target = null;
-    }
-
     public void Begin(in Matrix3x2 nodeMatrix, Color nodeTint) => (matrix, tint) = (nodeMatrix, nodeTint);
 
     public bool Sees(Rect rect, in Matrix3x2 transform) => view.Overlaps(rect.Transformed(transform));
@@ -162,7 +139,8 @@ internal sealed partial class Painter(GRContext? gpu = null, long rasterBudget =
 
     private void Walk(Stage stage, in Matrix3x2 letterbox)
     {
-        Target.Clear(SKColors.Black);
+        if (signature is null)
+            Target.Clear(SKColors.Black);
         PushClip(stage.Root.Bounds, letterbox);
         stage.Root.Paint(this, letterbox, Color.White);
         PopClip();

@@ -47,8 +47,10 @@ public static class BenchVerb
         var match = new MatchTour(window);
         match.Run();
 
-        window.Stage.Root.Add(new Node().Fill().With(new Image("背景/标题").Fill())).Covers = true;
-        var blit = window.Measure("one picture");
+        // A still picture would be drawn once: a shift by a pixel, with a pixel to spare at each edge, has it drawn whole in every frame.
+        var picture = window.Stage.Root.Add(new Node().Sized(Canvas.Width + 4, Canvas.Height + 4).With(new Image("背景/标题").Fill()));
+        picture.Covers = true;
+        var blit = window.Measure("one picture", () => picture.Position = new Vector2(0, picture.Position.Y == 0 ? 1 : 0));
 
         var screens = window.Screens.Where(screen => screen != blit).ToList();
         var worst = window.Openings.MaxBy(opening => opening.Milliseconds);
@@ -64,6 +66,8 @@ public static class BenchVerb
             title_s = Math.Round(title.TotalSeconds, 2),
             peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             open_packs_ms = menus.OpenPacksMilliseconds,
+            idle_cpu_s = window.Idles.Where(idle => idle.Name != MenuTour.StillScreen).Max(idle => idle.CpuSeconds),
+            still_cpu_s = menus.StillCpuSeconds,
             opengl = window.UsesOpenGl,
         });
         return 0;

@@ -18,6 +18,7 @@ internal sealed class MatchTour(TimedWindow window)
         window.Press("开始游戏");
         window.Open("对局", window.Pressing("开始游戏"), frames: 120);
         window.Until(() => Panels.前进选项.正在询问(Person));
+        window.Idle("board");
         window.Longest(() => MidGame.Skip(match), frames: 180);
         IdleBytesPerFrame = window.Measure("board").BytesPerFrame;
         LookAround();

@@ -3,6 +3,8 @@ namespace SixRealms.Dev;
 /// <summary>From the title screen through every menu, the shop and the deck editor, into a room.</summary>
 internal sealed class MenuTour(TimedWindow window)
 {
+    public const string StillScreen = "room options";
+
     private const int Packs = 200;
     private const int DealingFrames = 180;
 
@@ -10,13 +12,21 @@ internal sealed class MenuTour(TimedWindow window)
 
     public double OpenPacksMilliseconds { get; private set; }
 
+    /// <summary>Spent on a screen where nothing moves.</summary>
+    public double StillCpuSeconds { get; private set; }
+
     public void Run()
     {
         window.Open("标题", () => { });
+        window.Idle("title");
         window.Press("《隐私政策》", "同意", "登录本地账号", "取消", "游客游玩", "设置", "注销账号", "取消", "关闭");
         Shop();
         Editor();
-        window.Press("自由模式", "下一页", "下一页", "知道了", "创建房间", "下一项地图规模", "创建");
+        window.Press("自由模式", "下一页", "下一页", "知道了");
+        window.Idle("lobby");
+        window.Press("创建房间");
+        StillCpuSeconds = window.Idle(StillScreen);
+        window.Press("下一项地图规模", "创建");
     }
 
     private void Shop()

@@ -11,6 +11,7 @@ internal sealed class TimedWindow : IDisposable
     private const int OpeningFrames = 30;
     private const int SampleFrames = 240;
     private const int Patience = 3600;
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
 
     private readonly DesktopGame game;
 
@@ -24,6 +25,9 @@ internal sealed class TimedWindow : IDisposable
     public Stage Stage => game.Stage;
     public bool UsesOpenGl => game.Window.UsesOpenGl;
     public List<FrameSample> Screens { get; } = [];
+
+    /// <summary>Each screen that was left alone, with the CPU seconds that the whole process spent on it.</summary>
+    public List<(string Name, double CpuSeconds)> Idles { get; } = [];
 
     /// <summary>The longest frame of each first opening.</summary>
     public List<(string Name, double Milliseconds)> Openings { get; } = [];
@@ -82,6 +86,18 @@ internal sealed class TimedWindow : IDisposable
         Screens.Add(new FrameSample(name, frames, GC.GetAllocatedBytesForCurrentThread() - bytes, Environment.CpuUsage.TotalTime - cpu));
         Console.WriteLine(Screens[^1]);
         return Screens[^1];
+    }
+
+    /// <summary>Runs frames in real time with nobody touching the window, and notes what all threads spent meanwhile.</summary>
+    public double Idle(string name)
+    {
+        var (start, cpu, presented, frames) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime, 0, 0);
+        for (; Stopwatch.GetElapsedTime(start) < IdleTime; frames++)
+            presented += RunFrame().Presented ? 1 : 0;
+        var seconds = (Environment.CpuUsage.TotalTime - cpu).TotalSeconds * IdleTime.TotalSeconds / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        Idles.Add((name, Math.Round(seconds, 2)));
+        Console.WriteLine($"left alone on {name}: {Idles[^1].CpuSeconds} CPU-s in {IdleTime.TotalSeconds} s, {presented} of {frames} frames presented");
+        return Idles[^1].CpuSeconds;
     }
 
     public void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string description = "")

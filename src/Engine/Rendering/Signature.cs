@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace SixRealms.Engine;
+
+/// <summary>What a walk would draw: each thing with its place, transform and colour, and the pixels that it may touch.</summary>
+/// <remarks>A thing of none marks where a clip begins or ends, with the view that it leaves.</remarks>
+internal sealed class Signature
+{
+    private const int NumbersPerThing = 16;
+
+    // Smooth edges and linear sampling reach a little past a thing's bounds.
+    private const float Bleed = 2;
+
+    private readonly List<object?> things = [];
+    private readonly List<float> numbers = [];
+    private readonly List<Rect> reaches = [];
+
+    public void Clear()
+    {
+        things.Clear();
+        numbers.Clear();
+        reaches.Clear();
+    }
+
+    public void Add(object? thing, Rect rect, in Matrix3x2 transform, Color color)
+    {
+        things.Add(thing);
+        reaches.Add(Reach(thing, rect, transform));
+        Add(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
+        Add(transform.M11, transform.M12, transform.M21, transform.M22);
+        Add(transform.M31, transform.M32, 0, 0);
+        Add(color.R, color.G, color.B, color.A);
+    }
+
+    public bool SameAs(Signature other) =>
+        things.Count == other.things.Count && CollectionsMarshal.AsSpan(numbers).SequenceEqual(CollectionsMarshal.AsSpan(other.numbers))
+        && CollectionsMarshal.AsSpan(things).SequenceEqual(CollectionsMarshal.AsSpan(other.things), ReferenceEqualityComparer.Instance);
+
+    /// <summary>The whole pixels in which a drawing of this one would differ from one of the other; none if nowhere.</summary>
+    /// <remarks>
+    /// Outside the things that differ, both draw the same things in the same order. A clip that differs changes what is
+    /// drawn after it wherever that is, so then it is the whole of what can be seen.
+    /// </remarks>
+    public Rect? ChangesFrom(Signature other, Rect whole)
+    {
+        var (count, otherCount) = (things.Count, other.things.Count);
+        var start = 0;
+        while (start < count && start < otherCount && SameAt(start, other, start))
+            start++;
+        if (start == count && count == otherCount)
+            return null;
+        var end = 0;
+        while (end < count - start && end < otherCount - start && SameAt(count - 1 - end, other, otherCount - 1 - end))
+            end++;
+
+        Rect? changes = null;
+        for (var i = start; i < Math.Max(count, otherCount) - end; i++)
+        {
+            var (mine, theirs) = (i < count - end, i < otherCount - end);
+            if (mine && theirs && count == otherCount && SameAt(i, other, i))
+                continue;
+            if (mine && !Widen(ref changes, this, i) || theirs && !Widen(ref changes, other, i))
+                return whole;
+        }
+        return changes is { } area ? Snapped(area.Inflated(new Vector2(Bleed))).Intersection(whole) : null;
+    }
+
+    private static Rect Reach(object? thing, Rect rect, in Matrix3x2 transform) => thing switch
+    {
+        BoxStyle style => rect.Inflated(new Vector2(style.ShadowDrop)).Transformed(transform),
+        SKTextBlob glyphs => new Rect(rect.Min + new Vector2(glyphs.Bounds.Left, glyphs.Bounds.Top), new Vector2(glyphs.Bounds.Width, glyphs.Bounds.Height))
+            .Inflated(rect.Size).Transformed(transform),
+        _ => rect.Transformed(transform),
+    };
+
+    // False for a clip, which spoils more than its own pixels.
+    private static bool Widen(ref Rect? changes, Signature signature, int index)
+    {
+        if (signature.things[index] is null)
+            return false;
+        var reach = signature.reaches[index];
+        changes = changes is { } area ? new Rect(Vector2.Min(area.Min, reach.Min), Vector2.Max(area.Max, reach.Max) - Vector2.Min(area.Min, reach.Min)) : reach;
+        return true;
+    }
+
+    private static Rect Snapped(Rect rect)
+    {
+        var min = new Vector2(MathF.Floor(rect.Min.X), MathF.Floor(rect.Min.Y));
+        var max = new Vector2(MathF.Ceiling(rect.Max.X), MathF.Ceiling(rect.Max.Y));
+        return new Rect(min, max - min);
+    }
+
+    private bool SameAt(int index, Signature other, int otherIndex) =>
+        ReferenceEquals(things[index], other.things[otherIndex])
+        && CollectionsMarshal.AsSpan(numbers).Slice(index * NumbersPerThing, NumbersPerThing)
+            .SequenceEqual(CollectionsMarshal.AsSpan(other.numbers).Slice(otherIndex * NumbersPerThing, NumbersPerThing));
+
+    private void Add(float a, float b, float c, float d)
+    {
+        numbers.Add(a);
+        numbers.Add(b);
+        numbers.Add(c);
+        numbers.Add(d);
+    }
+}

@@ -1,0 +1,107 @@
+using SixRealms.Game.Scene;
+
+namespace SixRealms.Tests;
+
+/// <summary>A frame that would show what the last one showed is not drawn again; anything that shows differently is.</summary>
+public sealed class StillFrameTests : IDisposable
+{
+    private const int Width = 192, Height = 108;
+
+    private readonly WindowlessHost host = new();
+    private readonly CpuRenderer renderer = new();
+    private readonly Box box;
+    private readonly Button button;
+    private readonly InputField field;
+    private readonly Node window;
+    private readonly Image picture;
+
+    public StillFrameTests()
+    {
+        var root = host.Stage.Root;
+        root.Add(new Box(new BoxStyle(Color.Hex(0x203040)))).Fill();
+        box = root.Add(new Box(new BoxStyle(Color.Hex(0xff0000)))).Sized(200, 200).At(-600, 300);
+        root.Add(new Label("六域", Styles.Body)).Sized(300, 80).At(-600, -300);
+        button = root.Add(Kit.Button("确定", () => { })).At(0, 0);
+        field = root.Add(Kit.Field("昵称")).At(500, 300);
+        window = root.Add(new Node { Clips = true }).Sized(300, 300).At(500, -250);
+        window.Add(new Box(new BoxStyle(Color.Hex(0x0000ff)))).Sized(800, 800).At(0, 0);
+        root.Add(new Box(new BoxStyle(Color.Hex(0xffff00)))).Sized(100, 100).At(-200, -300);
+        picture = root.Add(new Image("界面/光芒")).Sized(300, 300).At(-300, 0);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void AStillScreenIsDrawnOnceAndThenLeftAsItIs()
+    {
+        Assert.True(Draw());
+        var first = renderer.Pixels.ToArray();
+
+        Assert.Equal(0, DrawnOver(steps: 120));
+        Assert.Equal(first, renderer.Pixels.ToArray());
+
+        // A surface that lost its pixels, or one of another size, is drawn whatever it would show.
+        renderer.Forget();
+        Assert.True(Draw());
+        Assert.True(renderer.Draw(host.Stage, Width * 2, Height * 2));
+    }
+
+    [Theory]
+    [InlineData("move")]
+    [InlineData("move a picture")]
+    [InlineData("tint")]
+    [InlineData("hide")]
+    [InlineData("text")]
+    [InlineData("hover")]
+    [InlineData("clip")]
+    public void OneChangeIsDrawnOnceAndLooksAsAFrameDrawnInFull(string change)
+    {
+        Draw();
+        var before = renderer.Pixels.ToArray();
+        Action act = change switch
+        {
+            "move" => () => box.Position += new Vector2(40, 0),
+            "move a picture" => () => picture.Position += new Vector2(0, 60),
+            "tint" => () => box.Tint = Color.Hex(0x00ff00),
+            "hide" => () => box.Visible = false,
+            "text" => () => host.Type(field, "巡游"),
+            "clip" => () => window.Sized(500, 400),
+            _ => () => host.Stage.Pointer.Move(button.CanvasBounds.Centre),
+        };
+        act();
+
+        Assert.Equal(1, DrawnOver(steps: 30));
+        Assert.NotEqual(before, renderer.Pixels.ToArray());
+        using var fresh = new CpuRenderer();
+        fresh.Draw(host.Stage, Width, Height);
+        Assert.Equal(fresh.Pixels.ToArray(), renderer.Pixels.ToArray());
+    }
+
+    [Fact]
+    public void AFocusedFieldIsDrawnEachTimeItsCaretBlinks()
+    {
+        host.Press(field);
+        Draw();
+
+        // The caret shows and hides every 0.53 s: about four times in two seconds, and never in between.
+        var drawn = DrawnOver(steps: 120);
+        Assert.InRange(drawn, 3, 5);
+    }
+
+    private bool Draw() => renderer.Draw(host.Stage, Width, Height);
+
+    private int DrawnOver(int steps)
+    {
+        var drawn = 0;
+        for (var i = 0; i < steps; i++)
+        {
+            host.Step();
+            drawn += Draw() ? 1 : 0;
+        }
+        return drawn;
+    }
+}
