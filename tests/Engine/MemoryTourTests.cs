@@ -38,11 +38,14 @@ public sealed class MemoryTourTests
         foreach (var name in ShotsVerb.Shots(host))
         {
             var (width, height) = Sizes[pages.Count % Sizes.Length];
+            var (otherWidth, otherHeight) = Sizes[(pages.Count + 1) % Sizes.Length];
+            // A toast is sized by one walk over the scene, placed by the next and seen in the frame after, and a cache that has to
+            // make pictures walks more often in a frame, so the page is taken two frames on. The frame between is drawn at the
+            // other size, which the small cache makes room for by dropping this one's pictures.
             host.Draw(width, height);
             host.Step();
-            // A toast that the step made is sized by one drawing and placed by the next, as in a window; a cache that has to
-            // make pictures draws twice of itself, and would otherwise show it a frame sooner.
-            host.Draw(width, height);
+            host.Draw(otherWidth, otherHeight);
+            host.Step();
             var drawn = host.Draw(width, height);
             pages.Add(new Page(name, drawn.DroppedRasters - dropped, Shrunk(drawn.Pixels, width, height)));
             dropped = drawn.DroppedRasters;
