@@ -104,4 +104,47 @@ public class HandTests
         piece.抽卡(42);
         Assert.Equal(("0/40", 199), (hand.牌库数量.Text, piece.金钱));
     }
+
+    // 乙's hand lies over 甲's, so that its buttons stay within reach while 甲's turn begins.
+    [Fact]
+    public void PressesOnTheLastSeatsHandCannotTakeTheNextSeatsHand()
+    {
+        using var match = new TestMatch();
+        var (last, next) = (match.乙.牌库, match.甲.牌库);
+        match.Pass().LandOn(7).Host.StepUntil(() => !match.乙.行动中);
+        var latePresses = 0;
+        for (var after = 0; after < 30; after += match.Acting == match.甲 ? 1 : 0)
+        {
+            if (new[] { last.按钮下, last.按钮上 }.FirstOrDefault(match.Host.CanPress) is { } button)
+            {
+                latePresses += match.Acting == match.甲 ? 1 : 0;
+                match.Host.Press(button);
+            }
+            else
+            {
+                match.Host.Step();
+            }
+        }
+        match.WaitForTurn(match.甲);
+        match.Host.StepSeconds(1);
+        Assert.NotEqual(0, latePresses);
+        Assert.Equal((false, true, 玩家牌库管理.展开高度), (last.面板.IsShown, next.面板.IsShown, next.面板.Height));
+    }
+
+    [Fact]
+    public void AHandThatIsShuttingCannotBeKeptAsAStrip()
+    {
+        using var match = new TestMatch();
+        match.Attack(match.Monster(), match.Monster());
+        match.Prepare().WaitFor(match.战斗.备战界面);
+        var hand = match.乙.牌库;
+        match.Host.StepUntil(() => hand.面板.Height == 玩家牌库管理.展开高度 && match.Host.CanPress(hand.按钮上));
+        match.Prepare();
+        var presses = 0;
+        for (; match.Host.CanPress(hand.按钮上); presses++)
+            match.Host.Press(hand.按钮上);
+        match.Host.StepSeconds(1);
+        Assert.NotEqual(0, presses);
+        Assert.Equal((true, false), (match.战斗.战斗中, hand.面板.IsShown));
+    }
 }

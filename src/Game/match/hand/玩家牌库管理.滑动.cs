@@ -21,30 +21,54 @@ public sealed partial class 玩家牌库管理
     /// <summary>Opened and not shut since; shrinking does not change it.</summary>
     public bool 已启用 { get; private set; }
 
+    /// <summary>
+    /// Told to shut and not opened since. Opening or shrinking it then does nothing, so that a late press on its buttons cannot
+    /// keep a hand whose turn is over.
+    /// </summary>
+    private bool 已关闭 = true;
+
     private List<玩家牌库管理> 其他牌库 => [.. 游戏主控制.行动列表.Where(其他 => 其他 != 玩家).Select(其他 => 其他.牌库)];
 
-    /// <summary>Opens a person's hand. A computer seat's stays shrunk.</summary>
+    /// <summary>
+    /// Opens a person's hand. A computer seat's stays shrunk. The other hands are told to shut at once, which also stops an
+    /// opening of theirs that is under way and would shut this one.
+    /// </summary>
     public void 启用()
     {
+        已关闭 = false;
         面板.启用();
+        if (!玩家.玩家.本地玩家)
+            return;
+        其他牌库.ForEach(其他 => 其他.关闭());
         if (玩家.本地真人)
         {
             已启用 = true;
             打开();
         }
-        else if (玩家.玩家.本地玩家)
+        else
         {
-            其他牌库.ForEach(其他 => 其他.关闭());
             收回();
         }
     }
 
-    public void 打开() => 滑动(展开());
+    public void 打开()
+    {
+        if (!已关闭)
+            滑动(展开());
+    }
 
     /// <summary>Shrinks the panel to a strip that can be opened again.</summary>
-    public void 收回() => 滑动(收起(之后合上: false));
+    public void 收回()
+    {
+        if (!已关闭)
+            滑动(收起(之后合上: false));
+    }
 
-    public void 关闭() => 滑动(收起(之后合上: true));
+    public void 关闭()
+    {
+        已关闭 = true;
+        滑动(收起(之后合上: true));
+    }
 
     private void 滑动(IEnumerator<Wait> 过程)
     {
@@ -87,7 +111,7 @@ public sealed partial class 玩家牌库管理
 
     private void 合上()
     {
-        (面板.Height, 按钮上.Visible, 按钮下.Visible, 已启用) = (收起高度, false, true, false);
+        (面板.Height, 按钮上.Visible, 按钮下.Visible, 已启用, 已关闭) = (收起高度, false, true, false, true);
         面板.关闭();
     }
 }
