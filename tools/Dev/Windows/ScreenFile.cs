@@ -3,10 +3,10 @@ namespace SixRealms.Dev;
 /// <summary>What a virtual X server shows, read from the file in which it keeps its screen.</summary>
 public sealed class ScreenFile(string folder, int width, int height)
 {
+    private const string FileName = "Xvfb_screen0";
+
     // Channels differ by more than this where the screen plainly shows something else.
     private const int Tolerance = 32;
-
-    private const string FileName = "Xvfb_screen0";
 
     public int Width => width;
     public int Height => height;
@@ -14,7 +14,18 @@ public sealed class ScreenFile(string folder, int width, int height)
     /// <summary>The server's options that make it keep its screen in the folder.</summary>
     public string[] ServerOptions => ["-screen", "0", $"{width}x{height}x24", "-fbdir", folder];
 
-    /// <summary>The share of a part of the screen, in its pixels, that is plainly not what a picture of the whole screen shows.</summary>
+    /// <summary>Red, green, blue and a spare byte for each pixel, as the windowless game draws.</summary>
+    public byte[] Shown()
+    {
+        // A header, the colour map, and then blue, green, red and a spare byte for each pixel.
+        var file = File.ReadAllBytes(Path.Combine(folder, FileName));
+        var shown = file[^(4 * width * height)..];
+        for (var i = 0; i < shown.Length; i += 4)
+            (shown[i], shown[i + 2]) = (shown[i + 2], shown[i]);
+        return shown;
+    }
+
+    /// <summary>The share of the screen, or of a part of it in all its pixels, that is plainly not what a picture of the whole screen shows.</summary>
     /// <param name="expected">Red, green, blue and alpha for each pixel, as the windowless game draws.</param>
     public Func<double> DifferenceFrom(ReadOnlySpan<byte> expected, Rect? part = null)
     {
@@ -22,15 +33,26 @@ public sealed class ScreenFile(string folder, int width, int height)
         var pixels = Pixels(part).ToArray();
         return () =>
         {
-            // A header, the colour map, and then blue, green, red and a spare byte for each pixel.
-            var file = File.ReadAllBytes(Path.Combine(folder, FileName));
-            var shown = file.AsSpan(file.Length - copy.Length);
-            var different = 0;
-            foreach (var i in pixels)
-                different += Math.Abs(copy[i] - shown[i + 2]) > Tolerance || Math.Abs(copy[i + 1] - shown[i + 1]) > Tolerance
-                    || Math.Abs(copy[i + 2] - shown[i]) > Tolerance ? 1 : 0;
-            return (double)different / pixels.Length;
+            var shown = Shown();
+            return pixels.Average(i => Enumerable.Range(0, 3).Any(channel => Math.Abs(copy[i + channel] - shown[i + channel]) > Tolerance) ? 1 : 0);
         };
+    }
+
+    /// <summary>The grey levels of a part of the screen, from 0 to 1, by row and column.</summary>
+    public float[,] Grey(Rect canvasPart)
+    {
+        var shown = Shown();
+        var (min, max) = Bounds(canvasPart);
+        var grey = new float[max.Y - min.Y, max.X - min.X];
+        for (var y = 0; y < grey.GetLength(0); y++)
+        {
+            for (var x = 0; x < grey.GetLength(1); x++)
+            {
+                var i = 4 * ((min.Y + y) * width + min.X + x);
+                grey[y, x] = (0.3f * shown[i] + 0.59f * shown[i + 1] + 0.11f * shown[i + 2]) / 255;
+            }
+        }
+        return grey;
     }
 
     /// <summary>Copies the screen as a picture in the X window dump format.</summary>
@@ -44,9 +66,15 @@ public sealed class ScreenFile(string folder, int width, int height)
     {
         if (part is not { } canvasPart)
             return Enumerable.Range(0, width * height / 7).Select(i => 28 * i);
-        var (min, max) = (Vector2.Max(Point(canvasPart.Min), Vector2.Zero), Vector2.Min(Point(canvasPart.Max), new Vector2(width, height)));
-        return from y in Enumerable.Range((int)min.Y, Math.Max(0, (int)max.Y - (int)min.Y))
-               from x in Enumerable.Range((int)min.X, Math.Max(0, (int)max.X - (int)min.X))
-               select 4 * (y * width + x);
+        var (min, max) = Bounds(canvasPart);
+        return from y in Enumerable.Range(min.Y, max.Y - min.Y) from x in Enumerable.Range(min.X, max.X - min.X) select 4 * (y * width + x);
+    }
+
+    // The whole pixels that a part of the canvas covers on the screen.
+    private ((int X, int Y) Min, (int X, int Y) Max) Bounds(Rect canvasPart)
+    {
+        var min = Vector2.Clamp(Point(canvasPart.Min), Vector2.Zero, new Vector2(width, height));
+        var max = Vector2.Clamp(Point(canvasPart.Max), min, new Vector2(width, height));
+        return (((int)min.X, (int)min.Y), ((int)max.X, (int)max.Y));
     }
 }
