@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SixRealms.Dev;
 
 namespace SixRealms.Tests;
 
@@ -6,7 +7,6 @@ namespace SixRealms.Tests;
 public sealed class VirtualDesktop : IDisposable
 {
     private readonly List<Process> processes = [];
-    private readonly (int Width, int Height) screen;
 
     /// <summary>A screen of 1280×720.</summary>
     public VirtualDesktop(params string[] serverOptions)
@@ -16,16 +16,16 @@ public sealed class VirtualDesktop : IDisposable
 
     public VirtualDesktop((int Width, int Height) screen, params string[] serverOptions)
     {
-        this.screen = screen;
-        var server = Start("Xvfb",
-            ["-displayfd", "1", "-screen", "0", $"{screen.Width}x{screen.Height}x24", "-fbdir", Home.Path,
-            "-nolisten", "tcp", "-noreset", .. serverOptions]);
+        Screen = new ScreenFile(Home.Path, screen.Width, screen.Height);
+        var server = Start("Xvfb", ["-displayfd", "1", .. Screen.ServerOptions, "-nolisten", "tcp", "-noreset", .. serverOptions]);
         Variables["DISPLAY"] = $":{server.StandardOutput.ReadLine()}";
         Variables["XDG_DATA_HOME"] = Home.Path;
         Variables["SDL_AUDIO_DRIVER"] = "dummy";
     }
 
     public TemporaryFolder Home { get; } = new();
+
+    public ScreenFile Screen { get; }
 
     /// <summary>The environment of what is started next. None removes a variable.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
@@ -34,7 +34,7 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>Waits for the game's window and makes it fill the screen. A search fails when it meets a window that is just closing.</summary>
     public void FillScreen() => RealTime.Until(() =>
-        Send("search", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", screen.Width, screen.Height));
+        Send("search", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", Screen.Width, Screen.Height));
 
     public string WindowTitle()
     {
@@ -46,7 +46,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Click(Vector2 canvasPoint)
     {
-        var point = canvasPoint * screen.Width / Canvas.Width;
+        var point = Screen.Point(canvasPoint);
         Assert.True(Send("mousemove", (int)point.X, (int)point.Y, "click", 1));
     }
 
@@ -58,27 +58,10 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>The share of the screen that is plainly not what a windowless game shows now.</summary>
-    public Func<double> DifferenceFrom(WindowlessHost twin) => DifferenceFrom(twin.Draw(screen.Width, screen.Height).Pixels.ToArray());
+    public Func<double> DifferenceFrom(WindowlessHost twin) => Screen.DifferenceFrom(twin.Draw(Screen.Width, Screen.Height).Pixels);
 
     /// <summary>The share of the screen that has plainly changed since now.</summary>
-    public Func<double> ChangeFromNow() => DifferenceFrom(Shown());
-
-    private Func<double> DifferenceFrom(byte[] expected) => () =>
-    {
-        var shown = Shown();
-        var pixels = Enumerable.Range(0, expected.Length / 4).Where(i => i % 7 == 0).Select(i => 4 * i);
-        return pixels.Average(i => Enumerable.Range(0, 3).Any(channel => Math.Abs(expected[i + channel] - shown[i + channel]) > 32) ? 1 : 0);
-    };
-
-    // The server keeps its screen in a file: a header, the colour map, and then blue, green, red and a spare byte for each pixel.
-    private byte[] Shown()
-    {
-        var file = File.ReadAllBytes(Path.Combine(Home.Path, "Xvfb_screen0"));
-        var shown = file[^(4 * screen.Width * screen.Height)..];
-        for (var i = 0; i < shown.Length; i += 4)
-            (shown[i], shown[i + 2]) = (shown[i + 2], shown[i]);
-        return shown;
-    }
+    public Func<double> ChangeFromNow() => Screen.DifferenceFrom(Screen.Shown());
 
     /// <summary>Asks a process to end, as a desktop does when the user logs out.</summary>
     public void Close(Process process) => Finish(Start("sh", "-c", $"kill {process.Id}"));

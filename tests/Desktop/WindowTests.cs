@@ -112,7 +112,8 @@ public sealed class WindowTests
         return File.Exists(recording) ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs) : null;
     }
 
-    private static Process StartAtTitle(VirtualDesktop desktop, TestGame twin)
+    /// <summary>Starts the game, and waits until its window fills the screen and shows what the twin shows.</summary>
+    internal static Process StartAtTitle(VirtualDesktop desktop, TestGame twin)
     {
         var game = desktop.StartGame();
         desktop.FillScreen();

@@ -14,6 +14,7 @@ Verb[] verbs =
     new("shots", ShotsVerb.Usage, "pictures every screen and panel from a fixed seed, and contact sheets of the art", ShotsVerb.Run),
     new("soak", "[--matches N] [--seed S] [--leaks]", "plays computer seats over all room options, checking every match", SoakVerb.Run),
     new("sound", "[NAME...] [--out FOLDER]", "renders the music and effects from their scores and measures them", SoundVerb.Run),
+    new("windows", "", "publishes the Windows build and plays it under Wine to three turns of a match (it installs Wine)", WindowsVerb.Run),
 ];
 
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)

@@ -8,7 +8,9 @@ public static class PublishVerb
     private static readonly string[] Platforms = ["linux-x64", "win-x64", "osx-arm64"];
 
     /// <summary>This program is built into artifacts/bin/Dev/release.</summary>
-    private static string Repository => Path.GetFullPath("../../../..", AppContext.BaseDirectory);
+    public static string Repository => Path.GetFullPath("../../../..", AppContext.BaseDirectory);
+
+    public static DirectoryInfo FolderOf(string platform) => new(Path.Combine(Repository, "artifacts", "publish", $"SixRealms-{platform}"));
 
     public static int Run(Options options)
     {
@@ -16,7 +18,7 @@ public static class PublishVerb
             throw new UsageException($"{unknown} is not one of {string.Join(", ", Platforms)}.");
         foreach (var platform in options.Words.Count > 0 ? options.Words : Platforms)
         {
-            var folder = new DirectoryInfo(Path.Combine(Repository, "artifacts", "publish", $"SixRealms-{platform}"));
+            var folder = FolderOf(platform);
             if (folder.Exists)
                 folder.Delete(recursive: true);
             using var build = Process.Start("dotnet",

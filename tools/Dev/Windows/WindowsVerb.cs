@@ -1,0 +1,42 @@
+namespace SixRealms.Dev;
+
+/// <summary>Publishes the Windows build and plays it under Wine, with the runtime's default settings, as a player would start it.</summary>
+public static class WindowsVerb
+{
+    private const string Platform = "win-x64";
+    private const int Turns = 3;
+
+    public static int Run(Options options)
+    {
+        if (PublishVerb.Run(new Options([Platform], "")) is not 0 and var failed)
+            return failed;
+        var program = Path.Combine(PublishVerb.FolderOf(Platform).FullName, "SixRealms.exe");
+
+        using var desktop = new WineDesktop();
+        using var tour = new WindowsTour(desktop);
+        string? failure = null;
+        try
+        {
+            using var game = tour.Play(program, Turns);
+            if (!game.HasExited)
+                game.Kill();
+            game.WaitForExit();
+        }
+        catch (Exception exception) when (exception is TimeoutException or InvalidOperationException)
+        {
+            failure = exception.Message;
+            tour.SaveScreens(Path.Combine(PublishVerb.Repository, "artifacts", "windows"));
+        }
+
+        var saved = new Preferences(desktop.LocalAppData("SixRealms"), new SafeFiles(), new Log());
+        var faults = desktop.Printed.ToList();
+        if (!saved.Has(偏好键.游客信息))
+            faults.Add("The guest was not saved.");
+        if (failure is not null)
+            faults.Add(failure);
+        if (failure is not null)
+            Console.WriteLine($"What the window and its twin showed is in {Path.Combine("artifacts", "windows")}.");
+        Report.Print(new { started = tour.Started, title_s = tour.TitleSeconds, reached_match = tour.ReachedMatch, turns = tour.Turns, faults });
+        return tour.Turns >= Turns && faults.Count == 0 ? 0 : 1;
+    }
+}
