@@ -6,6 +6,8 @@ namespace SixRealms.Desktop;
 /// <summary>A game in a window, with input and sound. Build a scene on its <see cref="Stage"/>, then run frames on the main thread.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    private const string WindowIcon = "界面/窗口图标";
+
     private readonly Stack<IDisposable> parts = [];
     private readonly Stopwatch clock = new();
     private readonly StepPacer pacer = new();
@@ -20,10 +22,10 @@ public sealed class DesktopGame : IDisposable
         {
             Own(DataFolder.Lock(dataFolder));
             var resources = new ResourceStore(ResourceStore.BuiltInRoot, loadsInBackground: true);
-            Warmer = Own(new ResourceWarmer(resources, "背景", "界面"));
+            Warmer = Own(new ResourceWarmer(resources, [WindowIcon, "背景/加载", "界面/徽标"], "背景", "界面"));
             if (!Fonts.HasChinese)
                 throw new StartupException("找不到中文字体，请安装 Noto Sans CJK。", "No Chinese font: install Noto Sans CJK (fonts-noto-cjk).");
-            Window = Own(new Window("六域巡游", resources.GetPicture("界面/窗口图标"), width));
+            Window = Own(new Window("六域巡游", resources.GetPicture(WindowIcon), width));
             Stage = Own(new Stage(new StageOptions
             {
                 Platform = Window,

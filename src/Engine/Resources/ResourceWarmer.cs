@@ -7,10 +7,12 @@ public sealed class ResourceWarmer : IDisposable
     private volatile bool stopping;
 
     /// <param name="resources">The store to fill.</param>
-    /// <param name="urgent">The folders whose art is seen first, in order.</param>
-    public ResourceWarmer(ResourceStore resources, params string[] urgent)
+    /// <param name="firstSeen">The pictures that the window and its first screen show, made before anything else: one
+    /// picture at a time is made, so a small one that waits behind a folder of backdrops holds up the first frame.</param>
+    /// <param name="urgent">The folders whose art is seen next, in order.</param>
+    public ResourceWarmer(ResourceStore resources, IReadOnlyList<string> firstSeen, params string[] urgent)
     {
-        thread = new Thread(() => Warm(resources, [.. urgent, ""])) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
+        thread = new Thread(() => Warm(resources, firstSeen, [.. urgent, ""])) { IsBackground = true, Priority = ThreadPriority.BelowNormal };
         thread.Start();
     }
 
@@ -22,8 +24,10 @@ public sealed class ResourceWarmer : IDisposable
         thread.Join();
     }
 
-    private void Warm(ResourceStore resources, string[] folders)
+    private void Warm(ResourceStore resources, IReadOnlyList<string> firstSeen, string[] folders)
     {
+        foreach (var path in firstSeen.TakeWhile(_ => !stopping))
+            resources.GetPicture(path)?.Prepare();
         foreach (var path in resources.List("", SearchOption.AllDirectories, ".csv", ".txt"))
             resources.GetText(path);
         foreach (var picture in folders.SelectMany(folder => PicturesIn(resources, folder)).TakeWhile(_ => !stopping))

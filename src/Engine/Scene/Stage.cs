@@ -63,9 +63,16 @@ public sealed class Stage : IDisposable
     /// <summary>Counts walks over the scene, so that a node is laid out once in each.</summary>
     internal int LayoutPass { get; set; }
 
+    /// <summary>How many times <see cref="Find{T}"/> has searched the scene. A search costs milliseconds once the
+    /// scene holds every screen's nodes, so a frame that must be quick should make none.</summary>
+    public int Searches { get; private set; }
+
     /// <summary>The first node of a type in the scene, shown or not. It is a fault if there is none.</summary>
-    public T Find<T>() where T : Node =>
-        Root.Descendants<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
+    public T Find<T>() where T : Node
+    {
+        Searches++;
+        return Root.Descendants<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
+    }
 
     /// <summary>Runs one frame. Input is delivered between frames.</summary>
     public void Step()

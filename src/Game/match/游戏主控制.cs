@@ -58,6 +58,14 @@ public sealed partial class 游戏主控制 : Component
     /// <summary>How many times as fast as the standard mode pieces walk and monsters act.</summary>
     public float 节奏 => 游戏房间.游戏模式 == 标准模式 ? 1 : 2;
 
+    /// <summary>Looks up now what a match reaches through the scene. Each first look searches the whole scene, which grows
+    /// with every screen visited, and the first match would otherwise make them all in the frame that opens it.</summary>
+    public void 找齐部件() => _ = (Node[])
+    [
+        地图控制, 镜头控制, 时间控制, 战斗控制, 卡牌管理, 界面控制.信息板, 界面控制.提示板, 界面控制.音乐,
+        .. 全部棋子, .. 选项控制.全部选项,
+    ];
+
     public void 初始化(游戏房间 房间, IReadOnlyList<玩家等候> 玩家等候列表)
     {
         收场();

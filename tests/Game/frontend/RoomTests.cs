@@ -50,6 +50,15 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void TheFirstMatchFindsEverythingThatItNeedsAlreadyFound()
+    {
+        var searches = game.Stage.Searches;
+        game.Press("开始游戏", "开始游戏").Host.StepUntil(() => game.Host.CanPress("前进"));
+
+        Assert.Equal(searches, game.Stage.Searches);
+    }
+
+    [Fact]
     public void TheSummaryListsEverySettingInItsPlace()
     {
         game.Press("更改设置", "下一项旁观权限", "确认修改");

@@ -17,4 +17,8 @@ public sealed class 选项控制 : Component
     public 选择界面 选择界面 => field ??= Stage.Find<选择界面>();
     public 战斗界面 战斗界面 => field ??= Stage.Find<战斗界面>();
     public 自选资源 自选资源 => field ??= Stage.Find<自选资源>();
+
+    /// <summary>Every panel, each found in the scene on its first look.</summary>
+    public IReadOnlyList<游戏选项> 全部选项 =>
+        [前进选项, 选择技能, 选择事件, 占领选项, 攻击选项, 升级选项, 召唤选项, 改阵营选项, 选择界面, 战斗界面, 自选资源];
 }
