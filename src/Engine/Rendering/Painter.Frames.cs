@@ -71,6 +71,11 @@ internal sealed partial class Painter
     {
         foreach (var part in changed.Rects)
         {
+            if (part == view)
+            {
+                Walk(stage, letterbox);
+                continue;
+            }
             Target.Save();
             Target.ClipRect(ToSkia(part));
             Walk(stage, letterbox);
