@@ -59,6 +59,9 @@ public sealed unsafe class Window : IPlatform, IDisposable
 
     public bool UsesOpenGl => display is GlDisplay;
 
+    /// <summary>Whether a frame that changes in part is drawn and shown only in that part, the rest of the window kept as it was.</summary>
+    public bool DrawsOnlyChanges => display.DrawsOnlyChanges;
+
     public bool IsClosing { get; private set; }
 
     private SDL_Window* Handle => display.Window;

@@ -13,6 +13,7 @@ public sealed class StillFrameTests : IDisposable
     private readonly Button button;
     private readonly InputField field;
     private readonly Node window;
+    private readonly Box inside;
     private readonly Image picture;
 
     public StillFrameTests()
@@ -25,6 +26,7 @@ public sealed class StillFrameTests : IDisposable
         field = root.Add(Kit.Field("昵称")).At(500, 300);
         window = root.Add(new Node { Clips = true }).Sized(300, 300).At(500, -250);
         window.Add(new Box(new BoxStyle(Color.Hex(0x0000ff)))).Sized(800, 800).At(0, 0);
+        inside = window.Add(new Box(new BoxStyle(Color.Hex(0xff00ff)))).Sized(100, 100).At(0, 0);
         root.Add(new Box(new BoxStyle(Color.Hex(0xffff00)))).Sized(100, 100).At(-200, -300);
         picture = root.Add(new Image("界面/光芒")).Sized(300, 300).At(-300, 0);
     }
@@ -53,10 +55,13 @@ public sealed class StillFrameTests : IDisposable
     [Theory]
     [InlineData("move")]
     [InlineData("move a picture")]
+    [InlineData("move two far apart")]
     [InlineData("tint")]
     [InlineData("hide")]
     [InlineData("text")]
     [InlineData("hover")]
+    [InlineData("move in a clip")]
+    [InlineData("move out of a clip")]
     [InlineData("clip")]
     public void OneChangeIsDrawnOnceAndLooksAsAFrameDrawnInFull(string change)
     {
@@ -66,9 +71,12 @@ public sealed class StillFrameTests : IDisposable
         {
             "move" => () => box.Position += new Vector2(40, 0),
             "move a picture" => () => picture.Position += new Vector2(0, 60),
+            "move two far apart" => () => (box.Position, picture.Position) = (box.Position + new Vector2(40, 0), picture.Position + new Vector2(0, -60)),
             "tint" => () => box.Tint = Color.Hex(0x00ff00),
             "hide" => () => box.Visible = false,
             "text" => () => host.Type(field, "巡游"),
+            "move in a clip" => () => inside.Position += new Vector2(30, 20),
+            "move out of a clip" => () => inside.Position += new Vector2(300, 0),
             "clip" => () => window.Sized(500, 400),
             _ => () => host.Stage.Pointer.Move(button.CanvasBounds.Centre),
         };
@@ -76,6 +84,11 @@ public sealed class StillFrameTests : IDisposable
 
         Assert.Equal(1, DrawnOver(steps: 30));
         Assert.NotEqual(before, renderer.Pixels.ToArray());
+
+        // Only a clip that changes spoils more than what changed under it.
+        var whole = new Rect(Vector2.Zero, new Vector2(Width, Height));
+        Assert.Equal(change == "clip", renderer.Changed is [var only] && only == whole);
+        Assert.Equal(change == "move two far apart" ? 2 : 1, renderer.Changed.Count);
         using var fresh = new CpuRenderer();
         fresh.Draw(host.Stage, Width, Height);
         Assert.Equal(fresh.Pixels.ToArray(), renderer.Pixels.ToArray());

@@ -3,10 +3,12 @@ using static SDL.SDL3;
 
 namespace SixRealms.Desktop;
 
-/// <summary>Draws a window through OpenGL.</summary>
-internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, GlRenderer renderer) : IDisplay
+/// <summary>Draws a window through OpenGL: where the window can be shown in parts, only what changed; elsewhere each frame whole.</summary>
+internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* context, GlRenderer renderer, PartCopier? parts) : IDisplay
 {
     private const int StencilBits = 8;
+
+    private (int Width, int Height) shownSize;
 
     public delegate SDL_Window* WindowMaker(SDL_WindowFlags flags);
 
@@ -28,18 +30,29 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* c
         if (context is not null && GlRenderer.TryCreate(name => SDL_GL_GetProcAddress(name), StencilBits) is { } renderer)
         {
             SDL_GL_SetSwapInterval(1);
-            return new GlDisplay(window, context, renderer);
+            return new GlDisplay(window, context, renderer, PartCopier.TryFind(window));
         }
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         return null;
     }
 
+    public bool DrawsOnlyChanges => parts is not null;
+
     public bool Present(Stage stage, int width, int height)
     {
-        if (!renderer.Draw(stage, width, height))
+        // A back buffer takes the window's new size only at a swap, so a window of a new size is swapped to and then drawn
+        // whole again, to copy from a buffer of the right size.
+        var resized = (width, height) != shownSize;
+        if (renderer.Draw(stage, width, height, keepsPixels: parts is not null && !resized) is not { } drawn)
             return false;
-        SDL_GL_SwapWindow(window);
+        if (parts is null || resized)
+            SDL_GL_SwapWindow(window);
+        else
+            parts.Copy(drawn, height);
+        if (parts is not null && resized)
+            renderer.Forget();
+        shownSize = (width, height);
         return true;
     }
 

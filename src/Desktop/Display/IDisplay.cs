@@ -7,6 +7,9 @@ internal unsafe interface IDisplay : IDisposable
 {
     SDL_Window* Window { get; }
 
+    /// <summary>Whether a frame that changes in part is drawn and presented only in that part.</summary>
+    bool DrawsOnlyChanges { get; }
+
     /// <returns>Whether a new frame went to the window: one that would show what it shows is not presented.</returns>
     bool Present(Stage stage, int width, int height);
 

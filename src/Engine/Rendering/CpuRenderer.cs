@@ -15,6 +15,9 @@ public sealed class CpuRenderer(long? rasterBudget = null) : IDisposable
     /// <summary>The last frame: rows of red, green, blue and alpha bytes, top first, without padding.</summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 
+    /// <summary>The rectangles of whole pixels that the last frame drawn changed, all of them after a frame drawn in full.</summary>
+    public IReadOnlyList<Rect> Changed { get; private set; } = [];
+
     /// <returns>Whether the pixels changed: a frame that shows what the last one showed is not drawn again.</returns>
     public bool Draw(Stage stage, int width, int height)
     {
@@ -24,7 +27,10 @@ public sealed class CpuRenderer(long? rasterBudget = null) : IDisposable
             painter.Forget();
         }
         using var canvas = new SKCanvas(bitmap);
-        return painter.Paint(stage, canvas, new Vector2(width, height), keepsPixels: true);
+        if (painter.Paint(stage, canvas, new Vector2(width, height), keepsPixels: true) is not { } changed)
+            return false;
+        Changed = [.. changed];
+        return true;
     }
 
     /// <summary>The pixels have been shown somewhere that lost them, so the next frame is drawn in full.</summary>

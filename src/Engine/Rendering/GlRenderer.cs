@@ -4,9 +4,10 @@ namespace SixRealms.Engine;
 
 /// <summary>Draws frames into the default framebuffer of the OpenGL context that is current on this thread.</summary>
 /// <remarks>
-/// The framebuffer's pixels are lost at each swap, so a frame that changes is drawn whole. Keeping each frame in a
-/// framebuffer of its own, to draw only what changed and copy the rest, saved nothing on a software renderer, whose cost
-/// is mostly in presenting a frame at all.
+/// Where a swap may lose the framebuffer's pixels, a frame that changes is drawn whole. Where the window is known to keep
+/// them (its back buffer is never swapped, only copied from in parts), only what changed is drawn. Keeping each frame in a
+/// framebuffer of our own, to draw only what changed and copy the rest, saved nothing on a software renderer: it is the
+/// pixels that are drawn and presented that cost.
 /// </remarks>
 public sealed class GlRenderer : IDisposable
 {
@@ -33,8 +34,9 @@ public sealed class GlRenderer : IDisposable
         return null;
     }
 
-    /// <returns>Whether it drew: while the framebuffer shows what the frame would show, it is left as it is.</returns>
-    public bool Draw(Stage stage, int width, int height)
+    /// <param name="keepsPixels">The framebuffer still holds the last frame drawn, so that only what changes need be drawn.</param>
+    /// <returns>The rectangles of whole pixels that it drew, none while the framebuffer shows what the frame would show.</returns>
+    public IReadOnlyList<Rect>? Draw(Stage stage, int width, int height, bool keepsPixels)
     {
         if (target?.Width != width || target.Height != height)
         {
@@ -43,10 +45,10 @@ public sealed class GlRenderer : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             painter.Forget();
         }
-        if (surface is null || !painter.Paint(stage, surface.Canvas, new Vector2(width, height), keepsPixels: false))
-            return false;
+        if (surface is null || painter.Paint(stage, surface.Canvas, new Vector2(width, height), keepsPixels) is not { } drawn)
+            return null;
         context.Flush();
-        return true;
+        return drawn;
     }
 
     /// <summary>The window has lost what it showed, so the next frame is drawn in full.</summary>

@@ -8,32 +8,29 @@ internal sealed partial class Painter
 {
     private Signature shown = new();
     private Signature noted = new();
+    private readonly ChangedAreas changed = new();
     private bool holdsShown;
 
     /// <summary>Paints a frame onto a surface of this many pixels, unless it would show what the surface shows.</summary>
     /// <param name="keepsPixels">The surface still holds what was painted last, so that only what changes need be painted again.</param>
-    /// <returns>Whether it painted anything.</returns>
-    public bool Paint(Stage stage, SKCanvas canvas, Vector2 pixels, bool keepsPixels)
+    /// <returns>The rectangles of pixels that it painted: none if it painted nothing, and all of them unless the surface kept its pixels.</returns>
+    public IReadOnlyList<Rect>? Paint(Stage stage, SKCanvas canvas, Vector2 pixels, bool keepsPixels)
     {
         var letterbox = Canvas.Letterbox(pixels);
         (target, view, canvasScale, this.pixels) = (canvas, new Rect(Vector2.Zero, pixels), letterbox.M11, pixels);
         stage.NewLayoutPass();
         stage.Pointer.UpdateHover();
         (firstWalk, gathering) = (true, false);
-        if (Changes(stage, letterbox) is not { } changes)
+        if (!Changes(stage, letterbox))
         {
             stage.EndLayoutWalk();
             target = null;
-            return false;
+            return null;
         }
-        var partly = keepsPixels && changes != view;
-        if (partly)
-        {
-            Target.Save();
-            Target.ClipRect(ToSkia(changes));
-        }
+        if (!keepsPixels)
+            changed.SetWhole(view);
         if (firstWalk)
-            Walk(stage, letterbox);
+            WalkParts(stage, letterbox);
 
         // A screen that has just opened is drawn once all that it lacked has been made at once. What it was noted to draw
         // lacked those pictures and what came after them, so it is noted again.
@@ -41,30 +38,49 @@ internal sealed partial class Painter
         {
             rasters.RasteriseQueued();
             (firstWalk, gathering) = (false, false);
-            Walk(stage, letterbox);
+            WalkParts(stage, letterbox);
             Note(shown, stage, letterbox);
         }
-        if (partly)
-            Target.Restore();
         stage.EndLayoutWalk();
         rasters.EndFrame(canvasScale);
         EndKeeping();
         target = null;
-        return true;
+        return changed.Rects;
     }
 
     /// <summary>The surface no longer shows the last frame: the next one is drawn in full.</summary>
     public void Forget() => holdsShown = false;
 
-    // None when nothing changes. Rasters that the frame lacks are queued on the way, and a frame that lacks any is drawn whole.
-    private Rect? Changes(Stage stage, in Matrix3x2 letterbox)
+    // False when nothing changes. Rasters that the frame lacks are queued on the way, and a frame that lacks any is drawn whole.
+    private bool Changes(Stage stage, in Matrix3x2 letterbox)
     {
         Note(noted, stage, letterbox);
-        var changes = holdsShown && !rasters.HasQueued ? noted.ChangesFrom(shown, view) : view;
+        var changes = true;
+        if (holdsShown && !rasters.HasQueued)
+            changes = noted.ChangesFrom(shown, view, changed);
+        else
+            changed.SetWhole(view);
         (shown, noted) = (noted, shown);
         holdsShown = true;
         (firstWalk, gathering) = (!rasters.HasQueued, false);
         return changes;
+    }
+
+    // Each part is drawn whole within its clip, so that parts that overlap are simply drawn twice.
+    private void WalkParts(Stage stage, in Matrix3x2 letterbox)
+    {
+        foreach (var part in changed.Rects)
+        {
+            if (part == view)
+            {
+                Walk(stage, letterbox);
+                continue;
+            }
+            Target.Save();
+            Target.ClipRect(ToSkia(part));
+            Walk(stage, letterbox);
+            Target.Restore();
+        }
     }
 
     private void Note(Signature into, Stage stage, in Matrix3x2 letterbox)

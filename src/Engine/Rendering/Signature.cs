@@ -37,33 +37,44 @@ internal sealed class Signature
         things.Count == other.things.Count && CollectionsMarshal.AsSpan(numbers).SequenceEqual(CollectionsMarshal.AsSpan(other.numbers))
         && CollectionsMarshal.AsSpan(things).SequenceEqual(CollectionsMarshal.AsSpan(other.things), ReferenceEqualityComparer.Instance);
 
-    /// <summary>The whole pixels in which a drawing of this one would differ from one of the other; none if nowhere.</summary>
+    /// <summary>Notes the whole pixels in which a drawing of this one would differ from one of the other.</summary>
+    /// <returns>False if nowhere.</returns>
     /// <remarks>
-    /// Outside the things that differ, both draw the same things in the same order. A clip that differs changes what is
-    /// drawn after it wherever that is, so then it is the whole of what can be seen.
+    /// Outside the things that differ, both draw the same things in the same order. Where the clips that begin and end
+    /// among those are the same in both, everything else is drawn under the same clips; a clip that differs changes what
+    /// is drawn after it wherever that is, so then it is the whole of what can be seen.
     /// </remarks>
-    public Rect? ChangesFrom(Signature other, Rect whole)
+    public bool ChangesFrom(Signature other, Rect whole, ChangedAreas into)
     {
+        into.Clear();
         var (count, otherCount) = (things.Count, other.things.Count);
         var start = 0;
         while (start < count && start < otherCount && SameAt(start, other, start))
             start++;
         if (start == count && count == otherCount)
-            return null;
+            return false;
         var end = 0;
         while (end < count - start && end < otherCount - start && SameAt(count - 1 - end, other, otherCount - 1 - end))
             end++;
 
-        Rect? changes = null;
-        for (var i = start; i < Math.Max(count, otherCount) - end; i++)
+        var (mineEnd, theirsEnd) = (count - end, otherCount - end);
+        if (!SameClips(other, start, mineEnd, theirsEnd))
         {
-            var (mine, theirs) = (i < count - end, i < otherCount - end);
+            into.SetWhole(whole);
+            return true;
+        }
+        for (var i = start; i < Math.Max(mineEnd, theirsEnd); i++)
+        {
+            var (mine, theirs) = (i < mineEnd, i < theirsEnd);
             if (mine && theirs && count == otherCount && SameAt(i, other, i))
                 continue;
-            if (mine && !Widen(ref changes, this, i) || theirs && !Widen(ref changes, other, i))
-                return whole;
+            if (mine)
+                Widen(into, this, i);
+            if (theirs)
+                Widen(into, other, i);
         }
-        return changes is { } area ? Snapped(area.Inflated(new Vector2(Bleed))).Intersection(whole) : null;
+        into.Finish(whole);
+        return into.Rects.Count > 0;
     }
 
     private static Rect Reach(object? thing, Rect rect, in Matrix3x2 transform) => thing switch
@@ -74,21 +85,27 @@ internal sealed class Signature
         _ => rect.Transformed(transform),
     };
 
-    // False for a clip, which spoils more than its own pixels.
-    private static bool Widen(ref Rect? changes, Signature signature, int index)
+    // A clip's mark spoils no pixels of its own.
+    private static void Widen(ChangedAreas areas, Signature signature, int index)
     {
-        if (signature.things[index] is null)
-            return false;
-        var reach = signature.reaches[index];
-        changes = changes is { } area ? new Rect(Vector2.Min(area.Min, reach.Min), Vector2.Max(area.Max, reach.Max) - Vector2.Min(area.Min, reach.Min)) : reach;
-        return true;
+        if (signature.things[index] is not null)
+            areas.Add(signature.reaches[index].Inflated(new Vector2(Bleed)));
     }
 
-    private static Rect Snapped(Rect rect)
+    // Whether the marks of clips among the things from start to each end are the same, one for one and in order.
+    private bool SameClips(Signature other, int start, int end, int otherEnd)
     {
-        var min = new Vector2(MathF.Floor(rect.Min.X), MathF.Floor(rect.Min.Y));
-        var max = new Vector2(MathF.Ceiling(rect.Max.X), MathF.Ceiling(rect.Max.Y));
-        return new Rect(min, max - min);
+        for (var (i, j) = (start, start); ; i++, j++)
+        {
+            while (i < end && things[i] is not null)
+                i++;
+            while (j < otherEnd && other.things[j] is not null)
+                j++;
+            if (i == end || j == otherEnd)
+                return i == end && j == otherEnd;
+            if (!SameAt(i, other, j))
+                return false;
+        }
     }
 
     private bool SameAt(int index, Signature other, int otherIndex) =>

@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace SixRealms.Desktop;
+
+/// <summary>Copies changed parts of a GLX window's back buffer to the window instead of swapping.</summary>
+/// <remarks>
+/// A back buffer that is never swapped holds the last frame by definition, whatever the driver does at a swap, so a frame
+/// need only draw what changed into it and copy that. Taken only where the server offers the copy and no buffer age: with
+/// an age a driver would have us swap, and without the copy nothing says what a back buffer holds.
+/// </remarks>
+internal sealed unsafe class PartCopier
+{
+    private const string CopyExtension = "GLX_MESA_copy_sub_buffer";
+    private const string AgeExtension = "GLX_EXT_buffer_age";
+
+    private readonly nint display;
+    private readonly nuint drawable;
+    private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
+
+    private PartCopier(nint display, nuint drawable, nint copy)
+    {
+        this.display = display;
+        this.drawable = drawable;
+        this.copy = (delegate* unmanaged<nint, nuint, int, int, int, int, void>)copy;
+    }
+
+    /// <summary>None unless the window is drawn through GLX on a server that offers the copy and no buffer age.</summary>
+    public static PartCopier? TryFind(SDL_Window* window)
+    {
+        if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
+            return null;
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var drawable = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        var screen = (int)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_SCREEN_NUMBER, 0);
+        var query = (delegate* unmanaged<nint, int, byte*>)SDL_GL_GetProcAddress("glXQueryExtensionsString");
+        if (display == 0 || drawable == 0 || query == null)
+            return null;
+
+        // GLX hands out a pointer for any name, so the name must be in the list before its pointer is taken.
+        var offered = Marshal.PtrToStringUTF8((nint)query(display, screen))?.Split(' ') ?? [];
+        var copy = offered.Contains(CopyExtension) && !offered.Contains(AgeExtension) ? SDL_GL_GetProcAddress("glXCopySubBufferMESA") : 0;
+        return copy == 0 ? null : new PartCopier(display, drawable, copy);
+    }
+
+    /// <summary>Shows these rectangles of the back buffer's pixels, counted from the top, in a window of this height.</summary>
+    public void Copy(IReadOnlyList<Rect> parts, int height)
+    {
+        foreach (var part in parts)
+        {
+            var (left, top) = ((int)part.Min.X, (int)part.Min.Y);
+            var (width, rows) = ((int)part.Size.X, (int)part.Size.Y);
+            copy(display, drawable, left, height - top - rows, width, rows);
+        }
+    }
+}

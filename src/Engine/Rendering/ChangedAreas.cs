@@ -1,0 +1,81 @@
+namespace SixRealms.Engine;
+
+/// <summary>A few rectangles of whole pixels that together cover all that a frame changes.</summary>
+/// <remarks>
+/// Figures that move all over a screen would make one rectangle of nearly all of it, so the places that change are kept
+/// apart while they do not overlap. Each costs another walk over the scene, clipped to it, so there are a few at most:
+/// beyond those, the two that grow least by becoming one do so.
+/// </remarks>
+internal sealed class ChangedAreas
+{
+    public const int Most = 6;
+
+    private readonly List<Rect> areas = [];
+
+    public IReadOnlyList<Rect> Rects => areas;
+
+    public void Clear() => areas.Clear();
+
+    /// <summary>All of it, as when nothing can be said of what a frame changes.</summary>
+    public void SetWhole(Rect whole)
+    {
+        areas.Clear();
+        areas.Add(whole);
+    }
+
+    public void Add(Rect reach)
+    {
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (!reach.Overlaps(areas[i]))
+                continue;
+            // What it has grown by may overlap those already passed.
+            reach = Union(reach, areas[i]);
+            areas.RemoveAt(i);
+            i = areas.Count;
+        }
+        areas.Add(reach);
+        if (areas.Count > Most)
+            MergeCheapestPair();
+    }
+
+    /// <summary>Snaps each to whole pixels within these bounds, and merges any that then overlap.</summary>
+    public void Finish(Rect whole)
+    {
+        var reaches = areas.ToArray();
+        areas.Clear();
+        foreach (var reach in reaches)
+        {
+            var min = Vector2.Max(new Vector2(MathF.Floor(reach.Min.X), MathF.Floor(reach.Min.Y)), whole.Min);
+            var max = Vector2.Min(new Vector2(MathF.Ceiling(reach.Max.X), MathF.Ceiling(reach.Max.Y)), whole.Max);
+            if (max.X > min.X && max.Y > min.Y)
+                Add(new Rect(min, max - min));
+        }
+    }
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        var min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
+    }
+
+    private static float AreaOf(Rect rect) => rect.Size.X * rect.Size.Y;
+
+    private void MergeCheapestPair()
+    {
+        var (first, second, cheapest) = (0, 1, float.MaxValue);
+        for (var i = 0; i < areas.Count; i++)
+        {
+            for (var j = i + 1; j < areas.Count; j++)
+            {
+                var growth = AreaOf(Union(areas[i], areas[j])) - AreaOf(areas[i]) - AreaOf(areas[j]);
+                if (growth < cheapest)
+                    (first, second, cheapest) = (i, j, growth);
+            }
+        }
+        var merged = Union(areas[first], areas[second]);
+        areas.RemoveAt(second);
+        areas.RemoveAt(first);
+        Add(merged);
+    }
+}
