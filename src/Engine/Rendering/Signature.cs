@@ -33,6 +33,19 @@ internal sealed class Signature
         Add(color.R, color.G, color.B, color.A);
     }
 
+    public int Count => things.Count;
+
+    public bool IsClip(int index) => things[index] is null;
+
+    /// <summary>Whether these things are those of the other's run, in the same places.</summary>
+    public bool SameRun(int start, Signature other, int otherStart, int count) =>
+        start + count <= things.Count && otherStart + count <= other.things.Count
+        && CollectionsMarshal.AsSpan(things).Slice(start, count).SequenceEqual(CollectionsMarshal.AsSpan(other.things).Slice(otherStart, count), ReferenceEqualityComparer.Instance)
+        && CollectionsMarshal.AsSpan(numbers).Slice(start * NumbersPerThing, count * NumbersPerThing)
+            .SequenceEqual(CollectionsMarshal.AsSpan(other.numbers).Slice(otherStart * NumbersPerThing, count * NumbersPerThing));
+
+    public Rect ReachAt(int index) => reaches[index];
+
     public bool SameAs(Signature other) =>
         things.Count == other.things.Count && CollectionsMarshal.AsSpan(numbers).SequenceEqual(CollectionsMarshal.AsSpan(other.numbers))
         && CollectionsMarshal.AsSpan(things).SequenceEqual(CollectionsMarshal.AsSpan(other.things), ReferenceEqualityComparer.Instance);
