@@ -25,10 +25,16 @@ internal sealed class KeptDrawing : IDisposable
     public Signature Last { get; private set; } = new();
     public Signature Next { get; private set; } = new();
 
-    /// <summary>The parts to draw over the image, and those in it.</summary>
-    public HashSet<Node> Live { get; } = [];
+    /// <summary>What this frame noted, once sorted.</summary>
+    public Signature Noted => Last;
 
-    public HashSet<Node> Still { get; } = [];
+    /// <summary>Runs of what is drawn over the image, and of what is in it, in the order noted.</summary>
+    public List<(int Start, int Count)> Live { get; } = [];
+
+    public List<(int Start, int Count)> Still { get; } = [];
+
+    /// <summary>All that was noted, in one run, unless it holds a clip, which a replay cannot draw.</summary>
+    public List<(int Start, int Count)> All { get; } = [];
 
     public SKSurface? Surface { get; set; }
     public (int Width, int Height) Size { get; set; }
@@ -57,23 +63,26 @@ internal sealed class KeptDrawing : IDisposable
         EndPart();
         Live.Clear();
         Still.Clear();
+        All.Clear();
         nextStill.Clear();
         liveReaches.Clear();
         var clipped = false;
         for (var i = 1; i < Next.Count && !clipped; i++)
             clipped = Next.IsClip(i);
         var fresh = clipped ? !Next.SameAs(Last) : !Next.SameRun(0, Last, 0, 1);
+        if (!clipped && Next.Count > 1)
+            All.Add((1, Next.Count - 1));
         foreach (var (node, start, count) in nextParts)
         {
             var reach = ReachOf(start, count).Inflated(Bleed);
             if (clipped ? fresh : fresh || !SameAsLast(node, start, count) || OverlapsLive(reach))
             {
-                Live.Add(node);
+                Add(Live, start, count);
                 liveReaches.Add(reach);
             }
             else
             {
-                Still.Add(node);
+                Add(Still, start, count);
                 nextStill.Add(node);
             }
         }
@@ -96,6 +105,15 @@ internal sealed class KeptDrawing : IDisposable
         DropImage();
         Surface?.Dispose();
         Surface = null;
+    }
+
+    // Parts that follow one another make one run.
+    private static void Add(List<(int Start, int Count)> runs, int start, int count)
+    {
+        if (runs.Count > 0 && runs[^1] is var (last, lastCount) && last + lastCount == start)
+            runs[^1] = (last, lastCount + count);
+        else
+            runs.Add((start, count));
     }
 
     private void EndPart()

@@ -4,7 +4,8 @@ namespace SixRealms.Engine;
 
 // A node that keeps its drawing is first walked only to note what each node below it would draw. What draws as it did is
 // drawn once into an image, which then stands in for all of it; what changed, and whatever must stay in front of that, is
-// drawn over the image node by node. That spares the overdraw of a busy board whose few moving figures cost only their own.
+// drawn over the image as it was noted, with the calls that a walk would make. A busy board whose few figures move then
+// costs those figures and one image.
 internal sealed partial class Painter
 {
     private readonly Dictionary<Node, KeptDrawing> kept = [];
@@ -12,21 +13,19 @@ internal sealed partial class Painter
     private Vector2 pixels;
     private long frames;
 
-    // The kept drawing whose nodes are being noted, and the nodes that alone draw themselves in a walk over part of one.
+    // The kept drawing whose nodes are being noted.
     private KeptDrawing? noting;
-    private HashSet<Node>? drawing;
 
-    /// <summary>Starts drawing a node's own content, and tells whether it is to be drawn in this walk.</summary>
-    public bool Begin(Node node, in Matrix3x2 nodeMatrix, Color nodeTint)
+    /// <summary>Starts drawing a node's own content.</summary>
+    public void Begin(Node node, in Matrix3x2 nodeMatrix, Color nodeTint)
     {
         (matrix, tint) = (nodeMatrix, nodeTint);
         noting?.Enter(node);
-        return drawing?.Contains(node) ?? true;
     }
 
     public void PaintKept(Node node, in Matrix3x2 nodeMatrix, Color nodeTint)
     {
-        if (signature is not null || gathering || drawing is not null)
+        if (signature is not null || gathering)
         {
             node.PaintContent(this, nodeMatrix, nodeTint);
             return;
@@ -48,26 +47,51 @@ internal sealed partial class Painter
         if (!same)
             entry.DropImage();
         if (same && entry.Image is null)
-            Keep(node, entry, nodeMatrix, nodeTint);
-        if (entry.Image is null)
+            Keep(entry);
+        if (entry.Image is null && entry.All.Count == 0)
         {
             node.PaintContent(this, nodeMatrix, nodeTint);
             return;
         }
+        if (entry.Image is null)
+        {
+            Replay(entry.Noted, entry.All);
+            return;
+        }
         Target.ResetMatrix();
         Target.DrawImage(entry.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
-        if (entry.Live.Count > 0)
-            PaintOnly(entry.Live, node, nodeMatrix, nodeTint);
+        Replay(entry.Noted, entry.Live);
     }
 
-    private void PaintOnly(HashSet<Node> nodes, Node node, in Matrix3x2 nodeMatrix, Color nodeTint)
+    private void Replay(Signature noted, List<(int Start, int Count)> runs)
     {
-        drawing = nodes;
-        node.PaintContent(this, nodeMatrix, nodeTint);
-        drawing = null;
+        foreach (var (start, count) in runs)
+        {
+            for (var i = start; i < start + count; i++)
+            {
+                var (thing, rect, transform, color) = noted.At(i);
+                switch (thing)
+                {
+                    case BoxStyle style:
+                        (matrix, tint) = (transform, color);
+                        DrawBox(rect, style);
+                        break;
+                    case Raster raster:
+                        tint = color;
+                        SetMatrix(transform);
+                        Target.DrawImage(raster.Image, raster.Source, ToSkia(raster.Area), Smooth, ImagePaint(1));
+                        break;
+                    case SKTextBlob glyphs:
+                        tint = Color.White;
+                        SetMatrix(transform);
+                        Target.DrawText(glyphs, rect.Min.X, rect.Min.Y, Solid(color, rect.Size.X));
+                        break;
+                }
+            }
+        }
     }
 
-    private void Keep(Node node, KeptDrawing entry, in Matrix3x2 nodeMatrix, Color nodeTint)
+    private void Keep(KeptDrawing entry)
     {
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
         if (entry.Surface is not { } surface || entry.Size != (width, height))
@@ -84,7 +108,7 @@ internal sealed partial class Painter
         target.Clear(SKColors.Transparent);
         target.Save();
         target.ClipRect(ToSkia(view));
-        PaintOnly(entry.Still, node, nodeMatrix, nodeTint);
+        Replay(entry.Noted, entry.Still);
         target.Restore();
         target = outer;
         entry.Image = surface.Snapshot();

@@ -56,8 +56,8 @@ public partial class Node
 
     internal void PaintContent(Painter painter, in Matrix3x2 matrix, Color tint)
     {
-        if (painter.Begin(this, matrix, tint))
-            Draw(painter);
+        painter.Begin(this, matrix, tint);
+        Draw(painter);
         if (children.Count == 0)
             return;
 
