@@ -2,14 +2,26 @@ using SkiaSharp;
 
 namespace SixRealms.Engine;
 
-// A node that keeps its drawing is first walked only to note what it would draw. While that stays the same from frame
-// to frame, one image of the whole surface stands in for all of it, which spares the overdraw of a busy backdrop.
+// A node that keeps its drawing is first walked only to note what each node below it would draw. What draws as it did is
+// drawn once into an image, which then stands in for all of it; what changed, and whatever must stay in front of that, is
+// drawn over the image as it was noted, with the calls that a walk would make. A busy board whose few figures move then
+// costs those figures and one image.
 internal sealed partial class Painter
 {
-    private readonly Dictionary<Node, Kept> kept = [];
+    private readonly Dictionary<Node, KeptDrawing> kept = [];
     private Signature? signature;
     private Vector2 pixels;
     private long frames;
+
+    // The kept drawing whose nodes are being noted.
+    private KeptDrawing? noting;
+
+    /// <summary>Starts drawing a node's own content.</summary>
+    public void Begin(Node node, in Matrix3x2 nodeMatrix, Color nodeTint)
+    {
+        (matrix, tint) = (nodeMatrix, nodeTint);
+        noting?.Enter(node);
+    }
 
     public void PaintKept(Node node, in Matrix3x2 nodeMatrix, Color nodeTint)
     {
@@ -19,34 +31,67 @@ internal sealed partial class Painter
             return;
         }
         if (!kept.TryGetValue(node, out var entry))
-            kept[node] = entry = new Kept();
+            kept[node] = entry = new KeptDrawing();
         entry.Frame = frames;
 
-        signature = entry.Next;
-        signature.Clear();
+        (signature, noting) = (entry.Next, entry);
+        entry.BeginNoting();
         signature.Add(null, view, Matrix3x2.CreateScale(pixels), Color.Clear);
         node.PaintContent(this, nodeMatrix, nodeTint);
-        signature = null;
+        (signature, noting) = (null, null);
         if (gathering)
             return;
 
-        // A change is drawn as it is, and kept only once it draws the same twice, so that moving and zooming cost no more.
-        var same = entry.Next.SameAs(entry.Last);
-        (entry.Last, entry.Next) = (entry.Next, entry.Last);
+        // A change is drawn as it is, and the still part kept only once it stays the same twice, so that moving and zooming cost no more.
+        var same = entry.Sort();
         if (!same)
             entry.DropImage();
         if (same && entry.Image is null)
-            Keep(node, entry, nodeMatrix, nodeTint);
-        if (entry.Image is null)
+            Keep(entry);
+        if (entry.Image is null && entry.All.Count == 0)
         {
             node.PaintContent(this, nodeMatrix, nodeTint);
             return;
         }
+        if (entry.Image is null)
+        {
+            Replay(entry.Noted, entry.All);
+            return;
+        }
         Target.ResetMatrix();
         Target.DrawImage(entry.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
+        Replay(entry.Noted, entry.Live);
     }
 
-    private void Keep(Node node, Kept entry, in Matrix3x2 nodeMatrix, Color nodeTint)
+    private void Replay(Signature noted, List<(int Start, int Count)> runs)
+    {
+        foreach (var (start, count) in runs)
+        {
+            for (var i = start; i < start + count; i++)
+            {
+                var (thing, rect, transform, color) = noted.At(i);
+                switch (thing)
+                {
+                    case BoxStyle style:
+                        (matrix, tint) = (transform, color);
+                        DrawBox(rect, style);
+                        break;
+                    case Raster raster:
+                        tint = color;
+                        SetMatrix(transform);
+                        Target.DrawImage(raster.Image, raster.Source, ToSkia(raster.Area), Smooth, ImagePaint(1));
+                        break;
+                    case SKTextBlob glyphs:
+                        tint = Color.White;
+                        SetMatrix(transform);
+                        Target.DrawText(glyphs, rect.Min.X, rect.Min.Y, Solid(color, rect.Size.X));
+                        break;
+                }
+            }
+        }
+    }
+
+    private void Keep(KeptDrawing entry)
     {
         var (width, height) = ((int)pixels.X, (int)pixels.Y);
         if (entry.Surface is not { } surface || entry.Size != (width, height))
@@ -63,7 +108,7 @@ internal sealed partial class Painter
         target.Clear(SKColors.Transparent);
         target.Save();
         target.ClipRect(ToSkia(view));
-        node.PaintContent(this, nodeMatrix, nodeTint);
+        Replay(entry.Noted, entry.Still);
         target.Restore();
         target = outer;
         entry.Image = surface.Snapshot();
@@ -88,28 +133,5 @@ internal sealed partial class Painter
         foreach (var entry in kept.Values)
             entry.Dispose();
         kept.Clear();
-    }
-
-    private sealed class Kept : IDisposable
-    {
-        public Signature Last { get; set; } = new();
-        public Signature Next { get; set; } = new();
-        public SKSurface? Surface { get; set; }
-        public (int Width, int Height) Size { get; set; }
-        public SKImage? Image { get; set; }
-        public long Frame { get; set; }
-
-        public void DropImage()
-        {
-            Image?.Dispose();
-            Image = null;
-        }
-
-        public void Dispose()
-        {
-            DropImage();
-            Surface?.Dispose();
-            Surface = null;
-        }
     }
 }

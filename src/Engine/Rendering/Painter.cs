@@ -31,8 +31,6 @@ internal sealed partial class Painter(GRContext? gpu = null, long rasterBudget =
 
     private SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 
-    public void Begin(in Matrix3x2 nodeMatrix, Color nodeTint) => (matrix, tint) = (nodeMatrix, nodeTint);
-
     public bool Sees(Rect rect, in Matrix3x2 transform) => view.Overlaps(rect.Transformed(transform));
 
     /// <summary>The part of the node's space that can be seen.</summary>

@@ -33,6 +33,26 @@ internal sealed class Signature
         Add(color.R, color.G, color.B, color.A);
     }
 
+    public int Count => things.Count;
+
+    public bool IsClip(int index) => things[index] is null;
+
+    /// <summary>Whether these things are those of the other's run, in the same places.</summary>
+    public bool SameRun(int start, Signature other, int otherStart, int count) =>
+        start + count <= things.Count && otherStart + count <= other.things.Count
+        && CollectionsMarshal.AsSpan(things).Slice(start, count).SequenceEqual(CollectionsMarshal.AsSpan(other.things).Slice(otherStart, count), ReferenceEqualityComparer.Instance)
+        && CollectionsMarshal.AsSpan(numbers).Slice(start * NumbersPerThing, count * NumbersPerThing)
+            .SequenceEqual(CollectionsMarshal.AsSpan(other.numbers).Slice(otherStart * NumbersPerThing, count * NumbersPerThing));
+
+    public Rect ReachAt(int index) => reaches[index];
+
+    /// <summary>A thing as it was added.</summary>
+    public (object? Thing, Rect Rect, Matrix3x2 Transform, Color Color) At(int index)
+    {
+        var n = CollectionsMarshal.AsSpan(numbers).Slice(index * NumbersPerThing, NumbersPerThing);
+        return (things[index], new Rect(n[0], n[1], n[2], n[3]), new Matrix3x2(n[4], n[5], n[6], n[7], n[8], n[9]), new Color(n[12], n[13], n[14], n[15]));
+    }
+
     public bool SameAs(Signature other) =>
         things.Count == other.things.Count && CollectionsMarshal.AsSpan(numbers).SequenceEqual(CollectionsMarshal.AsSpan(other.numbers))
         && CollectionsMarshal.AsSpan(things).SequenceEqual(CollectionsMarshal.AsSpan(other.things), ReferenceEqualityComparer.Instance);

@@ -30,7 +30,7 @@ public partial class Node
     /// <summary>Children further down the screen are drawn in front, whatever their order.</summary>
     public bool SortsByDepth { get; set; }
 
-    /// <summary>The node and its descendants seldom change, so that once they draw the same twice running the drawing is kept as one image.</summary>
+    /// <summary>Most of what the node and its descendants draw seldom changes: what draws the same twice running is kept as one image, and what changes is drawn over it.</summary>
     public bool KeepsDrawing { get; set; }
 
     /// <summary>An extra scale about the centre that shows but changes neither layout nor touches.</summary>
@@ -56,7 +56,7 @@ public partial class Node
 
     internal void PaintContent(Painter painter, in Matrix3x2 matrix, Color tint)
     {
-        painter.Begin(matrix, tint);
+        painter.Begin(this, matrix, tint);
         Draw(painter);
         if (children.Count == 0)
             return;

@@ -4,41 +4,75 @@ namespace SixRealms.Game.Scene;
 /// Finds a place for a panel that leaves the acting piece, the cell it stands on and the stones on either side of it in view.
 /// The camera keeps the piece in the middle, so the places are tried around that, in the order given.
 /// </summary>
+/// <remarks>It runs in every frame for every panel, shown or not, so it loops over a list of the caller's rather than making garbage.</remarks>
 internal static class Clearance
 {
     /// <summary>Room kept between a panel and what it must not hide.</summary>
     private const float Gap = 16;
 
     /// <summary>Moves the node to the first of the places, each its centre's offset from the canvas centre, where it hides nothing of the board that matters; it stays put while it hides nothing.</summary>
-    public static void Place(Node panel, 游戏主控制 控制, IReadOnlyList<Func<Vector2, Vector2>> places, Func<IEnumerable<Rect>>? besides = null)
+    /// <param name="keep">The caller's own, filled anew on each call.</param>
+    /// <param name="besides">Adds more that must stay in view.</param>
+    public static void Place(Node panel, 游戏主控制 控制, IReadOnlyList<Func<Vector2, Vector2>> places, List<Rect> keep, Action<游戏主控制, List<Rect>>? besides = null)
     {
         if (!控制.游戏中)
             return;
-        var keep = Focus(控制).Concat(besides?.Invoke() ?? []).Select(rect => rect.Inflated(new Vector2(Gap))).ToList();
+        keep.Clear();
+        Focus(控制, keep);
+        besides?.Invoke(控制, keep);
+        for (var i = 0; i < keep.Count; i++)
+            keep[i] = keep[i].Inflated(new Vector2(Gap));
         var size = panel.Size * panel.Scale;
-        bool Clear(Vector2 offset) => !keep.Exists(new Rect(Canvas.Centre + offset - size / 2, size).Overlaps);
 
         var current = panel.Position;
-        if (places.Any(place => place(size) == current) && Clear(current))
-            return;
-        panel.Position = places.Select(place => place(size)).FirstOrDefault(Clear, places[0](size));
+        for (var i = 0; i < places.Count; i++)
+        {
+            if (places[i](size) == current && Clear(keep, current, size))
+                return;
+        }
+        for (var i = 0; i < places.Count; i++)
+        {
+            if (places[i](size) is var place && Clear(keep, place, size))
+            {
+                panel.Position = place;
+                return;
+            }
+        }
+        panel.Position = places[0](size);
     }
 
-    /// <summary>The acting piece, its cell with the plot, and the stones before and after it, on the canvas.</summary>
-    public static IEnumerable<Rect> Focus(游戏主控制 控制)
+    /// <summary>Adds the acting piece, its cell with the plot, and the stones before and after it, on the canvas.</summary>
+    private static void Focus(游戏主控制 控制, List<Rect> into)
     {
         var piece = 控制.当前行动棋子;
         var cell = piece.当前位置;
-        return Tagged(piece, 触摸标签.玩家).Concat(Tagged(cell, 触摸标签.道路)).Concat(Tagged(cell, 触摸标签.地盘))
-            .Concat(Tagged(cell.上一格(), 触摸标签.道路)).Concat(Tagged(cell.下一格(), 触摸标签.道路));
+        Tagged(piece, 触摸标签.玩家, into);
+        Tagged(cell, 触摸标签.道路, into);
+        Tagged(cell, 触摸标签.地盘, into);
+        Tagged(cell.上一格(), 触摸标签.道路, into);
+        Tagged(cell.下一格(), 触摸标签.道路, into);
     }
 
-    private static IEnumerable<Rect> Tagged(Node node, string tag)
+    private static bool Clear(List<Rect> keep, Vector2 offset, Vector2 size)
     {
-        foreach (var child in node.Descendants<Node>())
+        var area = new Rect(Canvas.Centre + offset - size / 2, size);
+        foreach (var rect in keep)
         {
-            if (child.Tag == tag)
-                yield return child.CanvasBounds;
+            if (area.Overlaps(rect))
+                return false;
+        }
+        return true;
+    }
+
+    // In drawing order, as the node's descendants are listed.
+    private static void Tagged(Node node, string tag, List<Rect> into)
+    {
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Tag == tag)
+                into.Add(children[i].CanvasBounds);
+            Tagged(children[i], tag, into);
         }
     }
 }

@@ -66,17 +66,29 @@ internal static class HudLayout
         var text = Text("", Paragraph.Inked() with { Size = 23, LineHeight = 1.28f }).Sized(322, 0);
         text.Format = sheet => Filled(sheet.Replace(':', '：').Replace("|\n", "\n").TrimEnd('|', '\n').Replace('|', '、').Replace('*', '×'));
         var sheet = new 信息板(界面) { 信息 = text, 滑动视图 = new ScrollView(text, ScrollBar with { Fill = Sepia }).Fill(new Insets(24, 20, 14, 20)) };
+        var keep = new List<Rect>();
         return sheet.Sized(380, 600).Hidden()
             .With(new Box(Parchment).Fill(), sheet.滑动视图, IconButton("关闭", "关闭信息", sheet.关闭, 56).At(Align.TopRight, 14, -10))
             .Bind(_ =>
             {
                 sheet.Height = Math.Clamp(text.Height + 42, 120, 600);
-                Clearance.Place(sheet, 界面.游戏主控制, SheetPlaces, () => OpenPanels(界面.游戏主控制));
+                Clearance.Place(sheet, 界面.游戏主控制, SheetPlaces, keep, OpenPanels);
             });
 
         // Beside the seats, or else at the right edge below the tools.
-        static IEnumerable<Rect> OpenPanels(游戏主控制 控制) =>
-            控制.选项控制.已启用选项.Where(panel => panel.IsShown).SelectMany(panel => panel.Children).Where(part => part.Width < Canvas.Width).Select(part => part.CanvasBounds);
+        static void OpenPanels(游戏主控制 控制, List<Rect> into)
+        {
+            foreach (var panel in 控制.选项控制.已启用选项)
+            {
+                if (!panel.IsShown)
+                    continue;
+                for (var i = 0; i < panel.Children.Count; i++)
+                {
+                    if (panel.Children[i] is { } part && part.Width < Canvas.Width)
+                        into.Add(part.CanvasBounds);
+                }
+            }
+        }
 
         // An empty list reads as none.
         static string Filled(string lines) => lines.Replace("：\n", "：无\n") + (lines.EndsWith('：') ? "无" : "");

@@ -179,7 +179,8 @@ internal static class PanelLayout
     private static T Ask<T>(游戏主控制 控制, T panel, string title, params ReadOnlySpan<Node> content) where T : 游戏选项
     {
         var dialog = Dialog(title, content).Set(box => (box.Spacing, box.Padding) = (16, new Insets(32, 22, 32, 28))).At(636, -118);
-        return panel.AsLayer(dialog.Sized(TextWidth + 64, 0).Bind(box => Clearance.Place(box, 控制, Places)));
+        var keep = new List<Rect>();
+        return panel.AsLayer(dialog.Sized(TextWidth + 64, 0).Bind(box => Clearance.Place(box, 控制, Places, keep)));
     }
 
     private static float Right(Vector2 size) => Canvas.Centre.X - 32 - size.X / 2;

@@ -4,7 +4,7 @@ using static SixRealms.Game.Scene.Styles;
 
 namespace SixRealms.Game.Scene;
 
-/// <summary>The board: a ground per map, a road with its cells per scale, and the pieces.</summary>
+/// <summary>The board: a ground per map, a road with its cells per scale, and the pieces. It keeps its still part as one image.</summary>
 internal static class BoardLayout
 {
     private const float FootpathWidth = 50;
@@ -15,11 +15,11 @@ internal static class BoardLayout
     {
         var grounds = Landscape.All.Select(landscape => landscape.Ground()).ToArray();
         var pieceLayer = new Node { SortsByDepth = true }.With([.. pieces]);
-        var backdrop = new Node { KeepsDrawing = true }.With(grounds);
+        var backdrop = new Node().With(grounds);
         var layouts = Track.All.Select(track => Layout(控制, track, grounds, pieceLayer, backdrop, resources).Hidden()).ToArray();
         layouts[0].道路.Add(pieceLayer);
 
-        var board = new 地图控制(控制) { 地图 = grounds, 规模 = layouts }.With([backdrop, .. layouts, markers]);
+        var board = new 地图控制(控制) { 地图 = grounds, 规模 = layouts, KeepsDrawing = true }.With([backdrop, .. layouts, markers]);
         foreach (var (layout, track) in layouts.Zip(Track.All))
             layout.Bind(_ => board.Size = layout.Visible ? track.Size : board.Size);
         return new 镜头控制(控制) { 镜头 = board, 手牌 = handArea }.With(new 触摸物件(控制.选项控制).With(board));
