@@ -41,6 +41,9 @@ internal sealed class KeptDrawing : IDisposable
     public SKImage? Image { get; set; }
     public long Frame { get; set; }
 
+    /// <summary>The frame in which the parts were last sorted.</summary>
+    public long SortedIn { get; set; } = -1;
+
     public void BeginNoting()
     {
         Next.Clear();

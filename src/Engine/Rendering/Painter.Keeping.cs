@@ -34,20 +34,25 @@ internal sealed partial class Painter
             kept[node] = entry = new KeptDrawing();
         entry.Frame = frames;
 
-        (signature, noting) = (entry.Next, entry);
-        entry.BeginNoting();
-        signature.Add(null, view, Matrix3x2.CreateScale(pixels), Color.Clear);
-        node.PaintContent(this, nodeMatrix, nodeTint);
-        (signature, noting) = (null, null);
-        if (gathering)
-            return;
+        // A frame drawn in several parts walks the scene once for each: the first sorts, the others draw what it sorted.
+        if (entry.SortedIn != frames)
+        {
+            (signature, noting) = (entry.Next, entry);
+            entry.BeginNoting();
+            signature.Add(null, view, Matrix3x2.CreateScale(pixels), Color.Clear);
+            node.PaintContent(this, nodeMatrix, nodeTint);
+            (signature, noting) = (null, null);
+            if (gathering)
+                return;
 
-        // A change is drawn as it is, and the still part kept only once it stays the same twice, so that moving and zooming cost no more.
-        var same = entry.Sort();
-        if (!same)
-            entry.DropImage();
-        if (same && entry.Image is null)
-            Keep(entry);
+            // A change is drawn as it is, and the still part kept only once it stays the same twice, so that moving and zooming cost no more.
+            var same = entry.Sort();
+            entry.SortedIn = frames;
+            if (!same)
+                entry.DropImage();
+            if (same && entry.Image is null)
+                Keep(entry);
+        }
         if (entry.Image is null && entry.All.Count == 0)
         {
             node.PaintContent(this, nodeMatrix, nodeTint);

@@ -65,8 +65,11 @@ public sealed class BoardDrawingTests : IDisposable
             AssertDrawsAsNodeByNode($"frame {i} after {change}");
     }
 
+    // The frame compared is drawn whole, though the kept board goes on from the frames drawn in parts before it: in memory,
+    // a part's border can shade the edge of a shape that crosses it a little otherwise, which is not the kept board's doing.
     private void AssertDrawsAsNodeByNode(string when)
     {
+        match.Host.Draw(Width, Height).Forget();
         match.Host.Step();
         var kept = match.Host.Draw(Width, Height).Pixels.ToArray();
         using var fresh = new CpuRenderer();
