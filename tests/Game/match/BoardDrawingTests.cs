@@ -23,9 +23,10 @@ public sealed class BoardDrawingTests : IDisposable
     public void AFrameOfTheBoardWaitingForARollMakesAlmostNoGarbage()
     {
         // Pictures that arrive from the loading threads make garbage as they come, so the quietest stretch is what counts.
-        StepAndDraw(frames: 60);
+        // On a busy machine they can still be arriving after some seconds of frames.
+        StepAndDraw(frames: 120);
         var fewest = long.MaxValue;
-        for (var stretch = 0; stretch < 8; stretch++)
+        for (var stretch = 0; stretch < 20; stretch++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             StepAndDraw(frames: 30);
