@@ -24,6 +24,13 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
         return new Rect(min, Vector2.Max(Vector2.Min(Max, other.Max) - min, Vector2.Zero));
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other)
+    {
+        var min = Vector2.Min(Min, other.Min);
+        return new Rect(min, Vector2.Max(Max, other.Max) - min);
+    }
+
     /// <summary>The upright box around the transformed rectangle.</summary>
     public Rect Transformed(in Matrix3x2 matrix)
     {

@@ -30,7 +30,7 @@ internal sealed class ChangedAreas
             if (!reach.Overlaps(areas[i]))
                 continue;
             // What it has grown by may overlap those already passed.
-            reach = Union(reach, areas[i]);
+            reach = reach.Union(areas[i]);
             areas.RemoveAt(i);
             i = areas.Count;
         }
@@ -53,12 +53,6 @@ internal sealed class ChangedAreas
         }
     }
 
-    private static Rect Union(Rect a, Rect b)
-    {
-        var min = Vector2.Min(a.Min, b.Min);
-        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
-    }
-
     private static float AreaOf(Rect rect) => rect.Size.X * rect.Size.Y;
 
     private void MergeCheapestPair()
@@ -68,12 +62,12 @@ internal sealed class ChangedAreas
         {
             for (var j = i + 1; j < areas.Count; j++)
             {
-                var growth = AreaOf(Union(areas[i], areas[j])) - AreaOf(areas[i]) - AreaOf(areas[j]);
+                var growth = AreaOf(areas[i].Union(areas[j])) - AreaOf(areas[i]) - AreaOf(areas[j]);
                 if (growth < cheapest)
                     (first, second, cheapest) = (i, j, growth);
             }
         }
-        var merged = Union(areas[first], areas[second]);
+        var merged = areas[first].Union(areas[second]);
         areas.RemoveAt(second);
         areas.RemoveAt(first);
         Add(merged);

@@ -134,10 +134,10 @@ internal sealed class KeptDrawing : IDisposable
 
     private Rect ReachOf(int start, int count)
     {
-        var (min, max) = (Next.ReachAt(start).Min, Next.ReachAt(start).Max);
+        var reach = Next.ReachAt(start);
         for (var i = start + 1; i < start + count; i++)
-            (min, max) = (Vector2.Min(min, Next.ReachAt(i).Min), Vector2.Max(max, Next.ReachAt(i).Max));
-        return new Rect(min, max - min);
+            reach = reach.Union(Next.ReachAt(i));
+        return reach;
     }
 
     private bool OverlapsLive(Rect reach)

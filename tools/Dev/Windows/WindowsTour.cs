@@ -100,7 +100,7 @@ internal sealed class WindowsTour : IDisposable
         var shown = texts.Select(text => labels.FirstOrDefault(label => label.Text.Contains(text, StringComparison.Ordinal))?.CanvasBounds).ToList();
         if (shown.Contains(null))
             throw new InvalidOperationException($"The twin does not show {string.Join(", ", texts)}. {twin.DescribeScreen()}");
-        var difference = Difference(shown.Count == 0 ? null : shown.OfType<Rect>().Aggregate(Union));
+        var difference = Difference(shown.Count == 0 ? null : shown.OfType<Rect>().Aggregate((all, part) => all.Union(part)));
         desktop.Click(point);
         Until(() => difference() < Alike, $"the screen after \"{caption}\"", difference);
     }
@@ -113,12 +113,6 @@ internal sealed class WindowsTour : IDisposable
         twin.Press(point);
         twin.StepSeconds(1);
         return point;
-    }
-
-    private static Rect Union(Rect a, Rect b)
-    {
-        var min = Vector2.Min(a.Min, b.Min);
-        return new Rect(min, Vector2.Max(a.Max, b.Max) - min);
     }
 
     private Func<double> Difference(Rect? part = null) => desktop.Screen.DifferenceFrom(twin.Draw(WineDesktop.Width, WineDesktop.Height).Pixels, part);
