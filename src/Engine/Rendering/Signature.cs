@@ -53,9 +53,7 @@ internal sealed class Signature
         return (things[index], new Rect(n[0], n[1], n[2], n[3]), new Matrix3x2(n[4], n[5], n[6], n[7], n[8], n[9]), new Color(n[12], n[13], n[14], n[15]));
     }
 
-    public bool SameAs(Signature other) =>
-        things.Count == other.things.Count && CollectionsMarshal.AsSpan(numbers).SequenceEqual(CollectionsMarshal.AsSpan(other.numbers))
-        && CollectionsMarshal.AsSpan(things).SequenceEqual(CollectionsMarshal.AsSpan(other.things), ReferenceEqualityComparer.Instance);
+    public bool SameAs(Signature other) => things.Count == other.things.Count && SameRun(0, other, 0, things.Count);
 
     /// <summary>Notes the whole pixels in which a drawing of this one would differ from one of the other.</summary>
     /// <returns>False if nowhere.</returns>
@@ -128,10 +126,7 @@ internal sealed class Signature
         }
     }
 
-    private bool SameAt(int index, Signature other, int otherIndex) =>
-        ReferenceEquals(things[index], other.things[otherIndex])
-        && CollectionsMarshal.AsSpan(numbers).Slice(index * NumbersPerThing, NumbersPerThing)
-            .SequenceEqual(CollectionsMarshal.AsSpan(other.numbers).Slice(otherIndex * NumbersPerThing, NumbersPerThing));
+    private bool SameAt(int index, Signature other, int otherIndex) => SameRun(index, other, otherIndex, 1);
 
     private void Add(float a, float b, float c, float d)
     {
