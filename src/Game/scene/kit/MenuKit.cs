@@ -45,5 +45,7 @@ public static class MenuKit
 
     public static Label Showing(this Label label, Func<string> text) => label.Bind(l => l.Text = text());
 
-    private static void Float(Node node) => node.Position = new Vector2(0, 5 * MathF.Sin(node.Age * 1.4f));
+    // In steps of half a pixel: the float moves by a tenth of one a frame at most, and each step redraws the emblem and what
+    // lies under it, so finer steps would cost a frame each for a change that nobody can see.
+    private static void Float(Node node) => node.Position = new Vector2(0, MathF.Round(10 * MathF.Sin(node.Age * 1.4f)) / 2);
 }
