@@ -45,6 +45,32 @@ public sealed class ShellTests : IDisposable
     }
 
     [Fact]
+    public void OnTheBoardARunOfToastsIsGoneBeforeItReachesTheClock()
+    {
+        using var match = new TestMatch();
+        var bar = match.控制.时间控制.Descendants<Node>().Where(node => node.IsShown).Select(node => node.CanvasBounds).Aggregate((a, b) => a.Union(b));
+        var board = match.Game.界面.提示板;
+        foreach (var text in new[] { "一一一一一一一一", "二二二二二二二二", "三三三三三三三三", "四四四四四四四四", "五五五五五五五五" })
+            board.提示(text);
+
+        var (frames, highest) = (0, float.MaxValue);
+        for (; frames < 600 && (board.排队中 || board.Descendants<提示>().Any()); frames++)
+        {
+            // Toasts find their places once laid out, which drawing does.
+            match.Host.Step();
+            match.Host.Draw(320, 180);
+            foreach (var toast in board.Descendants<提示>().Where(toast => toast.Alpha * toast.提示背景.Alpha > 0))
+            {
+                var seen = toast.提示背景.CanvasBounds;
+                Assert.False(seen.Overlaps(bar), $"\"{toast.提示文本.Text}\" over the clock's bar at {seen} in frame {frames}");
+                highest = Math.Min(highest, seen.Min.Y);
+            }
+        }
+        Assert.InRange(frames, 200, 599);
+        Assert.InRange(highest, bar.Max.Y, bar.Max.Y + 60);
+    }
+
+    [Fact]
     public void TheRoomNumberComesFromTheCreatorsId()
     {
         // The MD5 of "abc" ends in 28e17f72, which is 685866866.

@@ -17,6 +17,10 @@ public static class ToastLayout
 
     private const float Unplaced = 0.001f;
 
+    /// <summary>In a match, the bottom of the clock's bar, and how far below it a rising toast fades out.</summary>
+    private const float BarBottom = 104;
+    private const float FadeBand = 48;
+
     private static readonly BoxStyle Pill = NightPill with { Border = Palette.GoldTop, BorderWidth = 3 };
 
     // The battle's preparation fills the middle of the screen: its news waits for the first round.
@@ -26,9 +30,11 @@ public static class ToastLayout
     }.At(Align.Top).Bind(board =>
     {
         // In a match they start low enough to have faded by the clock, and in a battle by the counter badges.
-        var start = 界面.游戏主控制.战斗控制.战斗中 ? 420 : 界面.游戏主界面.Visible ? 316 : 200;
+        var start = 界面.游戏主控制.战斗控制.战斗中 ? 420 : OnBoard(界面) ? 316 : 200;
         board.Position = new Vector2(0, start);
     });
+
+    private static bool OnBoard(界面控制 界面) => !界面.游戏主控制.战斗控制.战斗中 && 界面.游戏主界面.Visible;
 
     private static 提示 Toast(界面控制 界面)
     {
@@ -37,6 +43,8 @@ public static class ToastLayout
         // Its size is known only once it has been laid out, so it is not seen until it has found its place.
         var toast = new 提示 { 提示文本 = text, 提示背景 = pill, Scale = new Vector2(Unplaced) };
         var placed = false;
+        // Several in a row reach the clock's bar before they have faded on their own, and their text would cross its own.
+        toast.Bind(_ => toast.Alpha = OnBoard(界面) && !toast.原地 ? Math.Clamp((pill.CanvasBounds.Min.Y - BarBottom) / FadeBand, 0, 1) : 1);
         return toast.With(pill.Bind(_ =>
         {
             pill.Scale = new Vector2(Math.Min(1, Widest / Math.Max(pill.Width, 1)));
@@ -85,7 +93,7 @@ public static class ToastLayout
 
     /// <summary>
     /// The controls of the screens in view, those shown since the last screen that hides what lies behind it; and outside a match
-    /// their panels too. On the board, toasts rise past the clock by design, faded by then.
+    /// their panels too. On the board, toasts rise towards the clock's bar by design, and fade out before it.
     /// </summary>
     private static IEnumerable<Rect> Obstacles(界面控制 界面)
     {
