@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -12,14 +14,21 @@ public sealed class Picture
     // The SVG library keeps caches that are not safe to fill from two threads.
     private static readonly Lock Parsing = new();
 
-    private readonly string file;
     private readonly string? group;
     private readonly Lazy<SKPicture?> shapes;
 
-    private Picture(string file, string? group, Vector2 size, IReadOnlyList<string> groups)
+    // Shapes recorded from this very file when the game was built. A part's are kept by the whole, as skeletons that share
+    // a file each make their own parts of it.
+    private readonly ConcurrentDictionary<string, byte[]>? recordedGroups;
+    private byte[]? recorded;
+
+    private Picture(string file, string? group, Vector2 size, IReadOnlyList<string> groups, byte[]? recorded = null,
+        ConcurrentDictionary<string, byte[]>? recordedGroups = null)
     {
-        this.file = file;
+        File = file;
         this.group = group;
+        this.recorded = recorded;
+        this.recordedGroups = recordedGroups;
         Size = size;
         Groups = groups;
         shapes = new Lazy<SKPicture?>(Parse);
@@ -35,6 +44,8 @@ public sealed class Picture
     internal SKPicture? Shapes => shapes.Value;
 
     internal bool IsGroup => group is not null;
+
+    internal string File { get; }
 
     /// <summary>Works out the shapes now, so that the first drawing is quick. False when they are broken. Safe on any thread.</summary>
     public bool Prepare() => Shapes is not null;
@@ -65,9 +76,14 @@ public sealed class Picture
         return new Picture(recorder.EndRecording(), new Vector2(image.Width, image.Height));
     }
 
-    internal static Picture Read(string file)
+    /// <param name="file">The SVG file.</param>
+    /// <param name="recording">What was recorded of the file ahead of time, used only if the file is still the same.</param>
+    internal static Picture Read(string file, RecordedPictures.Recording? recording = null)
     {
-        using var reader = XmlReader.Create(File.OpenRead(file), new XmlReaderSettings { CloseInput = true });
+        var bytes = System.IO.File.ReadAllBytes(file);
+        if (recording is not null && !SHA256.HashData(bytes).AsSpan().SequenceEqual(recording.Hash))
+            recording = null;
+        using var reader = XmlReader.Create(new MemoryStream(bytes), new XmlReaderSettings { CloseInput = true });
         reader.MoveToContent();
         var size = new Vector2(Length("width"), Length("height"));
         var groups = new List<string>();
@@ -76,19 +92,23 @@ public sealed class Picture
             if (reader is { NodeType: XmlNodeType.Element, Depth: 1, LocalName: "g" } && reader.GetAttribute("id") is { } id)
                 groups.Add(id);
         }
-        return size is { X: > 0, Y: > 0 } ? new Picture(file, null, size, groups) : throw new FormatException("A picture needs a size.");
+        return size is { X: > 0, Y: > 0 }
+            ? new Picture(file, null, size, groups, recording?.Pictures.TryRemove("", out var whole) == true ? whole : null, recording?.Pictures)
+            : throw new FormatException("A picture needs a size.");
 
         float Length(string name) => float.Parse(reader.GetAttribute(name) ?? "", CultureInfo.InvariantCulture);
     }
 
     /// <summary>One top-level group, in its place in the whole.</summary>
-    internal Picture Group(string id) => new(file, id, Size, []);
+    internal Picture Group(string id) => new(File, id, Size, [], recordedGroups?.GetValueOrDefault(id));
 
     private SKPicture? Parse()
     {
+        if (Interlocked.Exchange(ref recorded, null) is { } bytes && Replayed(bytes) is { } replayed)
+            return replayed;
         try
         {
-            var root = XElement.Load(file);
+            var root = XElement.Load(File);
             if (group is not null)
             {
                 root.Elements().Where(element => element.Name.LocalName != "defs" && (string?)element.Attribute("id") != group).Remove();
@@ -98,18 +118,35 @@ public sealed class Picture
             lock (Parsing)
             {
                 using var svg = new SKSvg();
-                if (svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) is not { } parsed)
-                    return null;
-
-                // Recorded again with a bounding hierarchy, which trims the cull rectangle to what is really painted.
-                using var recorder = new SKPictureRecorder();
-                parsed.Playback(recorder.BeginRecording(SKRect.Create(-Size.X, -Size.Y, 3 * Size.X, 3 * Size.Y), useRTree: true));
-                return recorder.EndRecording();
+                return svg.FromSvg(root.ToString(SaveOptions.DisableFormatting)) is { } parsed ? Bounded(parsed) : null;
             }
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             return null;
         }
+    }
+
+    /// <summary>The recorded shapes, or none when they cannot be read, and the file is then parsed.</summary>
+    private SKPicture? Replayed(byte[] bytes)
+    {
+        try
+        {
+            using var data = SKData.CreateCopy(bytes);
+            using var replayed = SKPicture.Deserialize(data);
+            return replayed is null ? null : Bounded(replayed);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The shapes recorded again with a bounding hierarchy, which trims the cull rectangle to what is really painted.</summary>
+    private SKPicture Bounded(SKPicture shapes)
+    {
+        using var recorder = new SKPictureRecorder();
+        shapes.Playback(recorder.BeginRecording(SKRect.Create(-Size.X, -Size.Y, 3 * Size.X, 3 * Size.Y), useRTree: true));
+        return recorder.EndRecording();
     }
 }

@@ -15,6 +15,7 @@ public sealed class ResourceStore(string root, bool loadsInBackground)
     private static readonly string[] TextExtensions = [".csv", ".txt"];
 
     private readonly ConcurrentDictionary<(Type Kind, string Path), Lazy<object?>> cache = new();
+    private readonly Lazy<RecordedPictures> recorded = new(() => RecordedPictures.Load(root));
 
     /// <summary>The content folder beside the program.</summary>
     public static string BuiltInRoot => Path.Combine(AppContext.BaseDirectory, "content");
@@ -28,7 +29,7 @@ public sealed class ResourceStore(string root, bool loadsInBackground)
     public string? GetText(string path) =>
         Get(path, () => TextExtensions.Select(extension => FileOf(path, extension)).FirstOrDefault(File.Exists) is { } file ? File.ReadAllText(file) : null);
 
-    public Picture? GetPicture(string path) => Get(path, () => Picture.Read(FileOf(path, ".svg")));
+    public Picture? GetPicture(string path) => Get(path, () => Picture.Read(FileOf(path, ".svg"), recorded.Value.Take(path)));
 
     public SkeletonData? GetSkeleton(string path) => Get(path, () => SkeletonReader.Read(path, this));
 
