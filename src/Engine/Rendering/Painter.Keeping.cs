@@ -44,7 +44,7 @@ internal sealed partial class Painter
             kept[node] = entry = new KeptDrawing();
         entry.Frame = frames;
 
-        // A frame drawn in several parts walks the scene once for each: the first sorts, the others draw what it sorted.
+        // A frame drawn in several parts comes here once for each: the first sorts, the others draw what it sorted.
         if (entry.SortedIn != frames)
         {
             (signature, noting) = (entry.Next, entry);
