@@ -3,8 +3,8 @@ namespace SixRealms.Engine;
 /// <summary>A few rectangles of whole pixels that together cover all that a frame changes.</summary>
 /// <remarks>
 /// Figures that move all over a screen would make one rectangle of nearly all of it, so the places that change are kept
-/// apart while they do not overlap. Each costs another walk over the scene, clipped to it, so there are a few at most:
-/// beyond those, the two that grow least by becoming one do so.
+/// apart while they do not overlap. Each costs another pass over what the frame draws, clipped to it, and the renderer's own
+/// work for each thing drawn in it, so there are a few at most: beyond those, the two that grow least by becoming one do so.
 /// </remarks>
 internal sealed class ChangedAreas
 {

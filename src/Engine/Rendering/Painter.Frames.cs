@@ -11,6 +11,9 @@ internal sealed partial class Painter
     private readonly ChangedAreas changed = new();
     private bool holdsShown;
 
+    // The part of the surface being drawn now: what lies outside it is not drawn.
+    private Rect drawing;
+
     /// <summary>Paints a frame onto a surface of this many pixels, unless it would show what the surface shows.</summary>
     /// <param name="keepsPixels">The surface still holds what was painted last, so that only what changes need be painted again.</param>
     /// <returns>The rectangles of pixels that it painted: none if it painted nothing, and all of them unless the surface kept its pixels.</returns>
@@ -30,7 +33,7 @@ internal sealed partial class Painter
         if (!keepsPixels)
             changed.SetWhole(view);
         if (firstWalk)
-            WalkParts(stage, letterbox);
+            DrawParts();
 
         // A screen that has just opened is drawn once all that it lacked has been made at once. What it was noted to draw
         // lacked those pictures and what came after them, so it is noted again.
@@ -38,8 +41,8 @@ internal sealed partial class Painter
         {
             rasters.RasteriseQueued();
             (firstWalk, gathering) = (false, false);
-            WalkParts(stage, letterbox);
             Note(shown, stage, letterbox);
+            DrawParts();
         }
         stage.EndLayoutWalk();
         rasters.EndFrame(canvasScale);
@@ -66,20 +69,54 @@ internal sealed partial class Painter
         return changes;
     }
 
-    // Each part is drawn whole within its clip, so that parts that overlap are simply drawn twice.
-    private void WalkParts(Stage stage, in Matrix3x2 letterbox)
+    // Each part is drawn whole within its clip, so that parts that overlap are simply drawn twice. It is drawn from what the
+    // frame was noted to draw, rather than by walking the scene again: only the things that reach into the part are drawn,
+    // and a node that keeps its drawing is handed the run of its own.
+    private void DrawParts()
     {
+        var whole = view;
         foreach (var part in changed.Rects)
         {
-            if (part == view)
+            drawing = part;
+            var outside = Target.Save();
+            Target.ResetMatrix();
+            Target.ClipRect(ToSkia(part));
+            Target.Clear(SKColors.Black);
+            DrawNoted(shown, Target.Save());
+            Target.RestoreToCount(outside);
+            view = whole;
+        }
+        drawing = whole;
+    }
+
+    private void DrawNoted(Signature frame, int unclipped)
+    {
+        var kept = 0;
+        for (var i = 0; i < frame.Count; i++)
+        {
+            // One kept inside another is drawn by the outer one.
+            while (kept < frame.Kept.Count && frame.Kept[kept].Start < i)
+                kept++;
+            if (kept < frame.Kept.Count && frame.Kept[kept].Start == i)
             {
-                Walk(stage, letterbox);
+                var (node, _, end, nodeMatrix, nodeTint) = frame.Kept[kept++];
+                PaintKept(node, nodeMatrix, nodeTint);
+                i = end - 1;
                 continue;
             }
-            Target.Save();
-            Target.ClipRect(ToSkia(part));
-            Walk(stage, letterbox);
-            Target.Restore();
+            if (frame.IsClip(i))
+            {
+                // A mark holds the view that it leaves, which is all the clips around it at once.
+                view = frame.At(i).Rect;
+                Target.RestoreToCount(unclipped);
+                Target.Save();
+                Target.ResetMatrix();
+                Target.ClipRect(ToSkia(view));
+            }
+            else if (drawing.Overlaps(frame.ReachAt(i).Inflated(Bleed)))
+            {
+                Draw(frame, i);
+            }
         }
     }
 

@@ -13,6 +13,9 @@ internal sealed partial class Painter
     private Vector2 pixels;
     private long frames;
 
+    // Smooth edges and linear sampling reach a little past a thing's bounds.
+    private static readonly Vector2 Bleed = new(2);
+
     // The kept drawing whose nodes are being noted.
     private KeptDrawing? noting;
 
@@ -27,14 +30,21 @@ internal sealed partial class Painter
     {
         if (signature is not null || gathering)
         {
+            // The frame's own noting marks where the node's drawing lies, so that drawing the frame can hand it to the node.
+            // The run is listed before those of any kept nodes within it.
+            var marks = noting is null ? signature : null;
+            var (slot, start) = (marks?.Kept.Count ?? 0, marks?.Count ?? 0);
+            marks?.Kept.Add((node, start, start, nodeMatrix, nodeTint));
             node.PaintContent(this, nodeMatrix, nodeTint);
+            if (marks is not null)
+                marks.Kept[slot] = (node, start, marks.Count, nodeMatrix, nodeTint);
             return;
         }
         if (!kept.TryGetValue(node, out var entry))
             kept[node] = entry = new KeptDrawing();
         entry.Frame = frames;
 
-        // A frame drawn in several parts walks the scene once for each: the first sorts, the others draw what it sorted.
+        // A frame drawn in several parts comes here once for each: the first sorts, the others draw what it sorted.
         if (entry.SortedIn != frames)
         {
             (signature, noting) = (entry.Next, entry);
@@ -74,25 +84,32 @@ internal sealed partial class Painter
         {
             for (var i = start; i < start + count; i++)
             {
-                var (thing, rect, transform, color) = noted.At(i);
-                switch (thing)
-                {
-                    case BoxStyle style:
-                        (matrix, tint) = (transform, color);
-                        DrawBox(rect, style);
-                        break;
-                    case Raster raster:
-                        tint = color;
-                        SetMatrix(transform);
-                        Target.DrawImage(raster.Image, raster.Source, ToSkia(raster.Area), Smooth, ImagePaint(1));
-                        break;
-                    case SKTextBlob glyphs:
-                        tint = Color.White;
-                        SetMatrix(transform);
-                        Target.DrawText(glyphs, rect.Min.X, rect.Min.Y, Solid(color, rect.Size.X));
-                        break;
-                }
+                if (drawing.Overlaps(noted.ReachAt(i).Inflated(Bleed)))
+                    Draw(noted, i);
             }
+        }
+    }
+
+    // Draws one thing as the walk that noted it would have, in the place, transform and colour noted.
+    private void Draw(Signature noted, int index)
+    {
+        var (thing, rect, transform, color) = noted.At(index);
+        switch (thing)
+        {
+            case BoxStyle style:
+                (matrix, tint) = (transform, color);
+                DrawBox(rect, style);
+                break;
+            case Raster raster:
+                tint = color;
+                SetMatrix(transform);
+                Target.DrawImage(raster.Image, raster.Source, ToSkia(raster.Area), Smooth, ImagePaint(1));
+                break;
+            case SKTextBlob glyphs:
+                tint = Color.White;
+                SetMatrix(transform);
+                Target.DrawText(glyphs, rect.Min.X, rect.Min.Y, Solid(color, rect.Size.X));
+                break;
         }
     }
 
@@ -108,14 +125,14 @@ internal sealed partial class Painter
             if (surface is null)
                 return;
         }
-        var outer = target;
-        target = surface.Canvas;
+        var (outer, part) = (target, drawing);
+        (target, drawing) = (surface.Canvas, view);
         target.Clear(SKColors.Transparent);
         target.Save();
         target.ClipRect(ToSkia(view));
         Replay(entry.Noted, entry.Still);
         target.Restore();
-        target = outer;
+        (target, drawing) = (outer, part);
         entry.Image = surface.Snapshot();
     }
 

@@ -16,11 +16,15 @@ internal sealed class Signature
     private readonly List<float> numbers = [];
     private readonly List<Rect> reaches = [];
 
+    /// <summary>The runs of things that nodes which keep their drawing drew, in order, with the place and tint of each node.</summary>
+    public List<(Node Node, int Start, int End, Matrix3x2 Matrix, Color Tint)> Kept { get; } = [];
+
     public void Clear()
     {
         things.Clear();
         numbers.Clear();
         reaches.Clear();
+        Kept.Clear();
     }
 
     public void Add(object? thing, Rect rect, in Matrix3x2 transform, Color color)
