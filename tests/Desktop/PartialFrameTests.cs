@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SixRealms.Desktop;
 
 namespace SixRealms.Tests;
@@ -23,8 +22,7 @@ public sealed class PartialFrameTests
         {
             using var desktop = new VirtualDesktop(serverOptions);
             using var saves = new TemporaryFolder();
-            // The window's library reads the display from the process's own environment, which .NET does not change.
-            Assert.Equal(0, SetEnvironment("DISPLAY", desktop.Variables["DISPLAY"], overwrite: 1));
+            desktop.ShowThisProcess();
             using var game = new DesktopGame(saves.Path, seed: 1, width: 1024);
             Assert.Equal((openGl, true), (game.Window.UsesOpenGl, game.Window.DrawsOnlyChanges));
             desktop.FillScreen();
@@ -65,7 +63,4 @@ public sealed class PartialFrameTests
             fading.Visible = frame < Frames / 2;
         };
     }
-
-    [DllImport("libc", EntryPoint = "setenv")]
-    private static extern int SetEnvironment(string name, string? value, int overwrite);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SixRealms.Dev;
 
 namespace SixRealms.Tests;
@@ -29,6 +30,10 @@ public sealed class VirtualDesktop : IDisposable
 
     /// <summary>The environment of what is started next. None removes a variable.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
+
+    /// <summary>Has a window opened by this process itself appear on this desktop.</summary>
+    /// <remarks>The window's library reads the display from the process's own environment, which .NET does not change.</remarks>
+    public void ShowThisProcess() => Assert.Equal(0, SetEnvironment("DISPLAY", Variables["DISPLAY"], overwrite: 1));
 
     public Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "SixRealms.dll"));
 
@@ -95,4 +100,7 @@ public sealed class VirtualDesktop : IDisposable
         processes.Add(Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start."));
         return processes[^1];
     }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetEnvironment(string name, string? value, int overwrite);
 }

@@ -39,6 +39,8 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* c
 
     public bool DrawsOnlyChanges => parts is not null;
 
+    public GlRenderer Renderer => renderer;
+
     public bool Present(Stage stage, int width, int height)
     {
         // A back buffer takes the window's new size only at a swap, so a window of a new size is swapped to and then drawn

@@ -13,6 +13,11 @@ public sealed class GlRenderer : IDisposable
 {
     private const uint Rgba8 = 0x8058;
 
+    // Textures that nothing has drawn for this long are let go. Most are the copies that carried a raster onto an atlas page:
+    // the graphics library keeps them, up to its cache's limit of 256 MB, for a raster of just that size that seldom comes.
+    // What every frame uses stays, so no frame makes again what the last one made.
+    private const long UnusedMilliseconds = 2000;
+
     private readonly Painter painter;
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -45,11 +50,15 @@ public sealed class GlRenderer : IDisposable
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             painter.Forget();
         }
+        context.PurgeUnusedResources(UnusedMilliseconds);
         if (surface is null || painter.Paint(stage, surface.Canvas, new Vector2(width, height), keepsPixels) is not { } drawn)
             return null;
         context.Flush();
         return drawn;
     }
+
+    /// <summary>Bytes of textures and buffers that the graphics library keeps although nothing holds them.</summary>
+    public long UnusedTextureBytes => UnusedTextures.In(context);
 
     /// <summary>The window has lost what it showed, so the next frame is drawn in full.</summary>
     public void Forget() => painter.Forget();

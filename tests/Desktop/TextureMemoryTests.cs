@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using SixRealms.Desktop;
+
+namespace SixRealms.Tests;
+
+/// <summary>What the graphics library keeps of textures that nothing draws any more, in a real window.</summary>
+[Collection(RealTime.Collection)]
+public sealed class TextureMemoryTests
+{
+    // Each picture is made in memory and carried onto an atlas page by a texture of its own, of about 260 KB at this size in
+    // a window 1,024 pixels wide.
+    private const int Pictures = 24;
+    private const float Side = 480;
+
+    [LinuxFact]
+    public void TexturesThatNothingDrawsAreLetGoWithinSeconds()
+    {
+        using var desktop = new VirtualDesktop();
+        using var saves = new TemporaryFolder();
+        desktop.ShowThisProcess();
+        using var game = new DesktopGame(saves.Path, seed: 1, width: 1024);
+        Assert.True(game.Window.UsesOpenGl);
+
+        var shown = game.Stage.Root.Add(new Node()).Fill();
+        var icons = Directory.GetFiles(Path.Combine(ResourceStore.BuiltInRoot, "图标"), "*.svg").Order().Take(Pictures).ToList();
+        Assert.Equal(Pictures, icons.Count);
+        for (var i = 0; i < Pictures; i++)
+            shown.Add(new Image($"图标/{Path.GetFileNameWithoutExtension(icons[i])}")).Sized(Side, Side).At(-600 + i % 8 * 150, -200 + i / 8 * 150);
+        RealTime.Until(() => game.Window.UnusedTextureBytes > 4 << 20, () => game.RunFrame());
+
+        shown.Destroy();
+        var since = Stopwatch.StartNew();
+        RealTime.Until(() => since.Elapsed > TimeSpan.FromSeconds(3), () => game.RunFrame());
+        Assert.InRange(game.Window.UnusedTextureBytes, 0, 512 << 10);
+    }
+}
