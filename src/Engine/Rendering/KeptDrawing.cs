@@ -12,9 +12,6 @@ namespace SixRealms.Engine;
 /// </remarks>
 internal sealed class KeptDrawing : IDisposable
 {
-    // Smooth edges and linear sampling reach a little past a thing's bounds.
-    private static readonly Vector2 Bleed = new(2);
-
     private readonly List<Rect> liveReaches = [];
     private List<(Node Node, int Start, int Count)> lastParts = [], nextParts = [];
     private Dictionary<Node, int> lastIndex = [], nextIndex = [];
@@ -77,7 +74,7 @@ internal sealed class KeptDrawing : IDisposable
             All.Add((1, Next.Count - 1));
         foreach (var (node, start, count) in nextParts)
         {
-            var reach = ReachOf(start, count).Inflated(Bleed);
+            var reach = ReachOf(start, count);
             if (clipped ? fresh : fresh || !SameAsLast(node, start, count) || OverlapsLive(reach))
             {
                 Add(Live, start, count);

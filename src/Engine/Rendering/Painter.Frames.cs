@@ -113,7 +113,7 @@ internal sealed partial class Painter
                 Target.ResetMatrix();
                 Target.ClipRect(ToSkia(view));
             }
-            else if (drawing.Overlaps(frame.ReachAt(i).Inflated(Bleed)))
+            else if (drawing.Overlaps(frame.ReachAt(i)))
             {
                 Draw(frame, i);
             }

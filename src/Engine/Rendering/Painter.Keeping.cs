@@ -13,9 +13,6 @@ internal sealed partial class Painter
     private Vector2 pixels;
     private long frames;
 
-    // Smooth edges and linear sampling reach a little past a thing's bounds.
-    private static readonly Vector2 Bleed = new(2);
-
     // The kept drawing whose nodes are being noted.
     private KeptDrawing? noting;
 
@@ -84,7 +81,7 @@ internal sealed partial class Painter
         {
             for (var i = start; i < start + count; i++)
             {
-                if (drawing.Overlaps(noted.ReachAt(i).Inflated(Bleed)))
+                if (drawing.Overlaps(noted.ReachAt(i)))
                     Draw(noted, i);
             }
         }

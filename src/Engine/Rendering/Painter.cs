@@ -137,8 +137,6 @@ internal sealed partial class Painter(GRContext? gpu = null, long rasterBudget =
 
     private void Walk(Stage stage, in Matrix3x2 letterbox)
     {
-        if (signature is null)
-            Target.Clear(SKColors.Black);
         PushClip(stage.Root.Bounds, letterbox);
         stage.Root.Paint(this, letterbox, Color.White);
         PopClip();

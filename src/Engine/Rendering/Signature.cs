@@ -30,7 +30,7 @@ internal sealed class Signature
     public void Add(object? thing, Rect rect, in Matrix3x2 transform, Color color)
     {
         things.Add(thing);
-        reaches.Add(Reach(thing, rect, transform));
+        reaches.Add(Reach(thing, rect, transform).Inflated(new Vector2(Bleed)));
         Add(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y);
         Add(transform.M11, transform.M12, transform.M21, transform.M22);
         Add(transform.M31, transform.M32, 0, 0);
@@ -48,6 +48,7 @@ internal sealed class Signature
         && CollectionsMarshal.AsSpan(numbers).Slice(start * NumbersPerThing, count * NumbersPerThing)
             .SequenceEqual(CollectionsMarshal.AsSpan(other.numbers).Slice(otherStart * NumbersPerThing, count * NumbersPerThing));
 
+    /// <summary>The pixels that a thing may touch, its smooth edges included.</summary>
     public Rect ReachAt(int index) => reaches[index];
 
     /// <summary>A thing as it was added.</summary>
@@ -111,7 +112,7 @@ internal sealed class Signature
     private static void Widen(ChangedAreas areas, Signature signature, int index)
     {
         if (signature.things[index] is not null)
-            areas.Add(signature.reaches[index].Inflated(new Vector2(Bleed)));
+            areas.Add(signature.reaches[index]);
     }
 
     // Whether the marks of clips among the things from start to each end are the same, one for one and in order.
