@@ -63,6 +63,10 @@ public sealed class StillFrameTests : IDisposable
     [InlineData("move in a clip")]
     [InlineData("move out of a clip")]
     [InlineData("clip")]
+    [InlineData("move and add")]
+    [InlineData("move and add a clip")]
+    [InlineData("move and take away")]
+    [InlineData("move around a resized clip")]
     public void OneChangeIsDrawnOnceAndLooksAsAFrameDrawnInFull(string change)
     {
         Draw();
@@ -78,6 +82,11 @@ public sealed class StillFrameTests : IDisposable
             "move in a clip" => () => inside.Position += new Vector2(30, 20),
             "move out of a clip" => () => inside.Position += new Vector2(300, 0),
             "clip" => () => window.Sized(500, 400),
+            "move and add" => () => MoveAnd(() => host.Stage.Root.Add(new Box(new BoxStyle(Color.Hex(0x00ffff)))).Sized(100, 100).At(600, 0)),
+            "move and add a clip" => () => MoveAnd(() => host.Stage.Root.Add(new Node { Clips = true }).Sized(100, 100).At(600, 0)
+                .Add(new Box(new BoxStyle(Color.Hex(0x00ffff)))).Sized(300, 300)),
+            "move and take away" => () => MoveAnd(() => window.Visible = false),
+            "move around a resized clip" => () => MoveAnd(() => (window.Sized(500, 400).Position, picture.Position) = (window.Position, picture.Position + new Vector2(0, 60))),
             _ => () => host.Stage.Pointer.Move(button.CanvasBounds.Centre),
         };
         act();
@@ -85,10 +94,10 @@ public sealed class StillFrameTests : IDisposable
         Assert.Equal(1, DrawnOver(steps: 30));
         Assert.NotEqual(before, renderer.Pixels.ToArray());
 
-        // Only a clip that changes spoils more than what changed under it.
+        // A thing added or taken away, with or without a clip, spoils only its own pixels; a clip that changes, only what it shows.
         var whole = new Rect(Vector2.Zero, new Vector2(Width, Height));
-        Assert.Equal(change == "clip", renderer.Changed is [var only] && only == whole);
-        Assert.Equal(change == "move two far apart" ? 2 : 1, renderer.Changed.Count);
+        Assert.DoesNotContain(whole, renderer.Changed);
+        Assert.Equal(change switch { "move two far apart" => 2, _ when change.Contains(" and ") || change.Contains(" around ") => 2, _ => 1 }, renderer.Changed.Count);
         using var fresh = new CpuRenderer();
         fresh.Draw(host.Stage, Width, Height);
         Assert.Equal(fresh.Pixels.ToArray(), renderer.Pixels.ToArray());
@@ -103,6 +112,13 @@ public sealed class StillFrameTests : IDisposable
         // The caret shows and hides every 0.53 s: about four times in two seconds, and never in between.
         var drawn = DrawnOver(steps: 120);
         Assert.InRange(drawn, 3, 5);
+    }
+
+    // The box moves at the front of what is drawn, and something else changes after all the rest.
+    private void MoveAnd(Action then)
+    {
+        box.Position += new Vector2(40, 0);
+        then();
     }
 
     private bool Draw() => renderer.Draw(host.Stage, Width, Height);

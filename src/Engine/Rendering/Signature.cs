@@ -5,7 +5,7 @@ namespace SixRealms.Engine;
 
 /// <summary>What a walk would draw: each thing with its place, transform and colour, and the pixels that it may touch.</summary>
 /// <remarks>A thing of none marks where a clip begins or ends, with the view that it leaves.</remarks>
-internal sealed class Signature
+internal sealed partial class Signature
 {
     private const int NumbersPerThing = 16;
 
@@ -63,9 +63,9 @@ internal sealed class Signature
     /// <summary>Notes the whole pixels in which a drawing of this one would differ from one of the other.</summary>
     /// <returns>False if nowhere.</returns>
     /// <remarks>
-    /// Outside the things that differ, both draw the same things in the same order. Where the clips that begin and end
-    /// among those are the same in both, everything else is drawn under the same clips; a clip that differs changes what
-    /// is drawn after it wherever that is, so then it is the whole of what can be seen.
+    /// Outside the things that differ, both draw the same things in the same order, each under the same view. Things are
+    /// paired in order as a diff would pair them, so that one added or taken away spoils only its own pixels, and a clip
+    /// that comes, goes or changes spoils only what is drawn under it.
     /// </remarks>
     public bool ChangesFrom(Signature other, Rect whole, ChangedAreas into)
     {
@@ -80,21 +80,18 @@ internal sealed class Signature
         while (end < count - start && end < otherCount - start && SameAt(count - 1 - end, other, otherCount - 1 - end))
             end++;
 
-        var (mineEnd, theirsEnd) = (count - end, otherCount - end);
-        if (!SameClips(other, start, mineEnd, theirsEnd))
+        var clip = start - 1;
+        while (clip >= 0 && things[clip] is not null)
+            clip--;
+        var mine = new Pass(this, start, count - end, clip, whole);
+        var theirs = new Pass(other, start, otherCount - end, clip, whole);
+        Pair(ref mine, ref theirs, into);
+
+        // What both draw alike after the middle, up to the next clip, is drawn under the views that the middle leaves.
+        if (mine.View != theirs.View)
         {
-            into.SetWhole(whole);
-            return true;
-        }
-        for (var i = start; i < Math.Max(mineEnd, theirsEnd); i++)
-        {
-            var (mine, theirs) = (i < mineEnd, i < theirsEnd);
-            if (mine && theirs && count == otherCount && SameAt(i, other, i))
-                continue;
-            if (mine)
-                Widen(into, this, i);
-            if (theirs)
-                Widen(into, other, i);
+            mine.SpoilUpToClip(count, into);
+            theirs.SpoilUpToClip(otherCount, into);
         }
         into.Finish(whole);
         return into.Rects.Count > 0;
@@ -107,29 +104,6 @@ internal sealed class Signature
             .Inflated(rect.Size).Transformed(transform),
         _ => rect.Transformed(transform),
     };
-
-    // A clip's mark spoils no pixels of its own.
-    private static void Widen(ChangedAreas areas, Signature signature, int index)
-    {
-        if (signature.things[index] is not null)
-            areas.Add(signature.reaches[index]);
-    }
-
-    // Whether the marks of clips among the things from start to each end are the same, one for one and in order.
-    private bool SameClips(Signature other, int start, int end, int otherEnd)
-    {
-        for (var (i, j) = (start, start); ; i++, j++)
-        {
-            while (i < end && things[i] is not null)
-                i++;
-            while (j < otherEnd && other.things[j] is not null)
-                j++;
-            if (i == end || j == otherEnd)
-                return i == end && j == otherEnd;
-            if (!SameAt(i, other, j))
-                return false;
-        }
-    }
 
     private bool SameAt(int index, Signature other, int otherIndex) => SameRun(index, other, otherIndex, 1);
 
