@@ -30,7 +30,10 @@ internal sealed partial class Painter
         // A gradient runs over the whole height, so a box with one is pictured at its own height, rounded to a pixel.
         var height = style.FillBottom is null ? 0 : Math.Max(1, MathF.Round(rect.Size.Y * stepped)) * pixel;
         var patch = Patch(style, radius, stepped, height, new Vector2(2 * corner + 2 * pixel, height > 0 ? height : 2 * corner + 2 * pixel));
-        if (RasterOf(patch, stepped) is not { } raster)
+
+        // A patch is found missing only while drawing, after the frame was noted. It is small, so it is made at once: queued,
+        // it would have the whole frame drawn a second time.
+        if (rasters.Get(patch, stepped, canvasScale) is not { } raster)
             return;
         SetMatrix(matrix);
         var paint = ImagePaint(1);
