@@ -10,11 +10,10 @@ public sealed class Figure : Node
     private readonly string? path;
     private Matrix3x2[] pose = [];
 
-    // What each slot shows at rest, and the keys of the clip that change it, looked up by name only when either changes.
+    // What each slot shows at rest, and the keys of each clip that change it, looked up by name once rather than in every frame.
     private Shown[] atRest = [];
-    private (float Time, Shown Shown)[]?[] shownKeys = [];
+    private readonly Dictionary<Clip, (float Time, Shown Shown)[]?[]> shownKeys = [];
     private SkeletonData? restFor, keysFor;
-    private Clip? keysOf;
     private Clip? clip;
     private bool looping;
     private bool reversed;
@@ -143,7 +142,7 @@ public sealed class Figure : Node
     private Shown Attachment(SkeletonData skeleton, int index, float time)
     {
         var shown = RestOf(skeleton)[index];
-        if (KeysOf(skeleton)[index] is not { } keys)
+        if (KeysOf(skeleton)?[index] is not { } keys)
             return shown;
         foreach (var (at, key) in keys)
         {
@@ -170,17 +169,25 @@ public sealed class Figure : Node
         return atRest;
     }
 
-    private (float Time, Shown Shown)[]?[] KeysOf(SkeletonData skeleton)
+    // By slot, for the clip on the track; none without one. A figure plays a few clips over and over, so each is looked up once.
+    private (float Time, Shown Shown)[]?[]? KeysOf(SkeletonData skeleton)
     {
-        if (keysFor != skeleton || keysOf != clip)
-            (shownKeys, keysFor, keysOf) = (ShownKeys(skeleton, clip), skeleton, clip);
-        return shownKeys;
+        if (keysFor != skeleton)
+        {
+            shownKeys.Clear();
+            keysFor = skeleton;
+        }
+        if (clip is null)
+            return null;
+        if (!shownKeys.TryGetValue(clip, out var keys))
+            shownKeys[clip] = keys = ShownKeys(skeleton, clip);
+        return keys;
     }
 
-    private static (float Time, Shown Shown)[]?[] ShownKeys(SkeletonData skeleton, Clip? clip)
+    private static (float Time, Shown Shown)[]?[] ShownKeys(SkeletonData skeleton, Clip clip)
     {
         var keys = new (float, Shown)[]?[skeleton.Slots.Count];
-        for (var i = 0; i < keys.Length && clip is not null; i++)
+        for (var i = 0; i < keys.Length; i++)
         {
             // A shared clip may name a group that this figure does not have.
             keys[i] = clip.Slots[i].Show?
