@@ -189,11 +189,18 @@ public sealed class Figure : Node
         var keys = new (float, Shown)[]?[skeleton.Slots.Count];
         for (var i = 0; i < keys.Length; i++)
         {
-            // A shared clip may name a group that this figure does not have.
-            keys[i] = clip.Slots[i].Show?
-                .Where(key => key.Group is null || skeleton.Attachments.ContainsKey(key.Group))
-                .Select(key => (key.Time, new Shown(key.Group, key.Group is null ? null : skeleton.Attachments[key.Group])))
-                .ToArray();
+            if (clip.Slots[i].Show is not { } show)
+                continue;
+            var kept = new List<(float, Shown)>(show.Length);
+            foreach (var (time, group) in show)
+            {
+                // A shared clip may name a group that this figure does not have.
+                if (group is null)
+                    kept.Add((time, default));
+                else if (skeleton.Attachments.TryGetValue(group, out var picture))
+                    kept.Add((time, new Shown(group, picture)));
+            }
+            keys[i] = [.. kept];
         }
         return keys;
     }

@@ -19,7 +19,7 @@ internal sealed class KeptDrawing : IDisposable
     private Node? noting;
     private int notingFrom;
 
-    // Where the frame's own walk notes this node's drawing, of which the parts are runs until they are taken.
+    // The frame's signature while its walk notes this node's drawing: the parts are marked as runs of it until they are taken.
     private Signature? notes;
 
     public Signature Last { get; private set; } = new();
@@ -44,7 +44,7 @@ internal sealed class KeptDrawing : IDisposable
     /// <summary>The frame in which the parts were last sorted.</summary>
     public long SortedIn { get; set; } = -1;
 
-    /// <summary>The frame's walk notes the node's drawing into a signature of its own: its parts are marked there.</summary>
+    /// <summary>The frame's walk notes the node's drawing among the rest of the frame, and the node's parts are marked where they lie there.</summary>
     public void BeginNoting(Signature frame)
     {
         nextParts.Clear();
@@ -69,7 +69,8 @@ internal sealed class KeptDrawing : IDisposable
     /// <param name="frame">The signature that the node's parts were last marked in.</param>
     /// <param name="start">Where the node's drawing begins there.</param>
     /// <param name="end">Where it ends.</param>
-    /// <param name="view">The view to mark first, and the transform that holds the size of the surface.</param>
+    /// <param name="view">The view that the node is drawn in, marked first.</param>
+    /// <param name="surface">A transform that holds the size of the surface, marked with the view.</param>
     public void Take(Signature frame, int start, int end, Rect view, in Matrix3x2 surface)
     {
         Next.Clear();
