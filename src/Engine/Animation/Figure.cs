@@ -1,3 +1,5 @@
+using Shown = SixRealms.Engine.SkeletonData.Shown;
+
 namespace SixRealms.Engine;
 
 /// <summary>
@@ -10,10 +12,9 @@ public sealed class Figure : Node
     private readonly string? path;
     private Matrix3x2[] pose = [];
 
-    // What each slot shows at rest, and the keys of each clip that change it, looked up by name once rather than in every frame.
+    // What each slot shows at rest, looked up by name only when that changes rather than in every frame.
     private Shown[] atRest = [];
-    private readonly Dictionary<Clip, (float Time, Shown Shown)[]?[]> shownKeys = [];
-    private SkeletonData? restFor, keysFor;
+    private SkeletonData? restFor;
     private Clip? clip;
     private bool looping;
     private bool reversed;
@@ -156,55 +157,11 @@ public sealed class Figure : Node
     {
         if (restFor == skeleton)
             return atRest;
-        var skin = skeleton.Skins.GetValueOrDefault(Skin);
-        atRest = new Shown[skeleton.Slots.Count];
-        for (var i = 0; i < atRest.Length; i++)
-        {
-            var slot = skeleton.Slots[i];
-            if (!attachments.TryGetValue(slot.Name, out var name) && !(skin?.TryGetValue(slot.Name, out name) ?? false))
-                name = slot.Attachment;
-            atRest[i] = new Shown(name, name is null ? null : skeleton.Attachments.GetValueOrDefault(name));
-        }
+        atRest = skeleton.ShownAtRest(Skin, attachments);
         restFor = skeleton;
         return atRest;
     }
 
-    // By slot, for the clip on the track; none without one. A figure plays a few clips over and over, so each is looked up once.
-    private (float Time, Shown Shown)[]?[]? KeysOf(SkeletonData skeleton)
-    {
-        if (keysFor != skeleton)
-        {
-            shownKeys.Clear();
-            keysFor = skeleton;
-        }
-        if (clip is null)
-            return null;
-        if (!shownKeys.TryGetValue(clip, out var keys))
-            shownKeys[clip] = keys = ShownKeys(skeleton, clip);
-        return keys;
-    }
-
-    private static (float Time, Shown Shown)[]?[] ShownKeys(SkeletonData skeleton, Clip clip)
-    {
-        var keys = new (float, Shown)[]?[skeleton.Slots.Count];
-        for (var i = 0; i < keys.Length; i++)
-        {
-            if (clip.Slots[i].Show is not { } show)
-                continue;
-            var kept = new List<(float, Shown)>(show.Length);
-            foreach (var (time, group) in show)
-            {
-                // A shared clip may name a group that this figure does not have.
-                if (group is null)
-                    kept.Add((time, default));
-                else if (skeleton.Attachments.TryGetValue(group, out var picture))
-                    kept.Add((time, new Shown(group, picture)));
-            }
-            keys[i] = [.. kept];
-        }
-        return keys;
-    }
-
-    // The name of a group that a slot shows, and its picture if the skeleton has it.
-    private readonly record struct Shown(string? Name, Picture? Picture);
+    // The keys of the clip on the track, by slot; none without one.
+    private (float Time, Shown Shown)[]?[]? KeysOf(SkeletonData skeleton) => clip is null ? null : skeleton.ShownKeys(clip);
 }
