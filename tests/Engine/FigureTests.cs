@@ -75,14 +75,23 @@ public sealed class FigureTests : IDisposable
         Assert.Equal((Green, body), (ColourAt(armX, armY), ColourAt(0, 0)));
     }
 
+    // Each change follows one that has been drawn, so that what a slot showed before cannot stand in for what it shows now.
     [Fact]
-    public void SkinsAttachmentsAndTintsChangeWhatIsDrawn()
+    public void SkinsAttachmentsClipsAndTintsChangeWhatIsDrawn()
     {
+        Assert.Equal(Red, ColourAt(0, 0));
         figure.Skin = "winter";
         Assert.Equal(Blue, ColourAt(0, 0));
         figure.SetAttachment("body", "body");
+        Assert.Equal(Red, ColourAt(0, 0));
+        figure.Play("Swing");
+        host.Step(45);
+        Assert.Equal(Black, ColourAt(0, 0));
+        figure.ClearTrack();
         figure.Tint = Color.Grey(0.8f).WithAlpha(0.5f);
         Assert.Equal(0x660000, ColourAt(0, 0));
+        figure.Show(figure.Skeleton);
+        Assert.Equal(0x000066, ColourAt(0, 0));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Shown = SixRealms.Engine.SkeletonData.Shown;
+
 namespace SixRealms.Engine;
 
 /// <summary>
@@ -9,6 +11,10 @@ public sealed class Figure : Node
     private readonly Dictionary<string, string?> attachments = [];
     private readonly string? path;
     private Matrix3x2[] pose = [];
+
+    // What each slot shows at rest, looked up by name only when that changes rather than in every frame.
+    private Shown[] atRest = [];
+    private SkeletonData? restFor;
     private Clip? clip;
     private bool looping;
     private bool reversed;
@@ -24,7 +30,11 @@ public sealed class Figure : Node
 
     public SkeletonData? Skeleton { get; private set; }
 
-    public string Skin { get; set; } = SkeletonData.DefaultSkin;
+    public string Skin
+    {
+        get;
+        set => (field, restFor) = (value, null);
+    } = SkeletonData.DefaultSkin;
 
     /// <summary>The name of the clip on the track, even one that the skeleton lacks; none at rest.</summary>
     public string? ClipName { get; private set; }
@@ -64,6 +74,7 @@ public sealed class Figure : Node
         Skeleton = skeleton;
         Skin = skin ?? Skin;
         attachments.Clear();
+        restFor = null;
         ClearTrack();
     }
 
@@ -80,11 +91,11 @@ public sealed class Figure : Node
     public void ClearTrack() => (ClipName, clip) = (null, null);
 
     /// <summary>Makes a slot show an attachment, or nothing.</summary>
-    public void SetAttachment(string slot, string? attachment) => attachments[slot] = attachment;
+    public void SetAttachment(string slot, string? attachment) => (attachments[slot], restFor) = (attachment, null);
 
     /// <summary>What a slot shows now.</summary>
     public string? AttachmentOf(string slot) =>
-        Skeleton?.Slots.Index().Where(entry => entry.Item.Name == slot).Select(entry => Attachment(Skeleton, entry.Index, ClipTime())).FirstOrDefault();
+        Skeleton?.Slots.Index().Where(entry => entry.Item.Name == slot).Select(entry => Attachment(Skeleton, entry.Index, ClipTime()).Name).FirstOrDefault();
 
     protected override void OnEnteredScene()
     {
@@ -103,7 +114,7 @@ public sealed class Figure : Node
         Pose(skeleton, time, rest);
         for (var i = 0; i < skeleton.Slots.Count; i++)
         {
-            if (Attachment(skeleton, i, time) is { } name && skeleton.Attachments.TryGetValue(name, out var picture))
+            if (Attachment(skeleton, i, time).Picture is { } picture)
                 painter.DrawPicture(picture, pose[skeleton.Slots[i].Bone], skeleton.Scale, clip?.Slots[i].Alpha?.At(time).X ?? 1);
         }
     }
@@ -129,18 +140,28 @@ public sealed class Figure : Node
         }
     }
 
-    private string? Attachment(SkeletonData skeleton, int index, float time)
+    private Shown Attachment(SkeletonData skeleton, int index, float time)
     {
-        var slot = skeleton.Slots[index];
-        if (!attachments.TryGetValue(slot.Name, out var shown)
-            && !(skeleton.Skins.TryGetValue(Skin, out var skin) && skin.TryGetValue(slot.Name, out shown)))
-            shown = slot.Attachment;
-        foreach (var key in clip?.Slots[index].Show ?? [])
+        var shown = RestOf(skeleton)[index];
+        if (KeysOf(skeleton)?[index] is not { } keys)
+            return shown;
+        foreach (var (at, key) in keys)
         {
-            // A shared clip may name a group that this figure does not have.
-            if (key.Time <= time && (key.Group is null || skeleton.Attachments.ContainsKey(key.Group)))
-                shown = key.Group;
+            if (at <= time)
+                shown = key;
         }
         return shown;
     }
+
+    private Shown[] RestOf(SkeletonData skeleton)
+    {
+        if (restFor == skeleton)
+            return atRest;
+        atRest = skeleton.ShownAtRest(Skin, attachments);
+        restFor = skeleton;
+        return atRest;
+    }
+
+    // The keys of the clip on the track, by slot; none without one.
+    private (float Time, Shown Shown)[]?[]? KeysOf(SkeletonData skeleton) => clip is null ? null : skeleton.ShownKeys(clip);
 }

@@ -19,6 +19,9 @@ internal sealed class KeptDrawing : IDisposable
     private Node? noting;
     private int notingFrom;
 
+    // The frame's signature while its walk notes this node's drawing: the parts are marked as runs of it until they are taken.
+    private Signature? notes;
+
     public Signature Last { get; private set; } = new();
     public Signature Next { get; private set; } = new();
 
@@ -41,26 +44,46 @@ internal sealed class KeptDrawing : IDisposable
     /// <summary>The frame in which the parts were last sorted.</summary>
     public long SortedIn { get; set; } = -1;
 
-    public void BeginNoting()
+    /// <summary>The frame's walk notes the node's drawing among the rest of the frame, and the node's parts are marked where they lie there.</summary>
+    public void BeginNoting(Signature frame)
     {
-        Next.Clear();
         nextParts.Clear();
         nextIndex.Clear();
-        noting = null;
+        (notes, noting) = (frame, null);
     }
 
     /// <summary>What is noted from here on is this node's own, until the next one begins.</summary>
     public void Enter(Node node)
     {
         EndPart();
-        (noting, notingFrom) = (node, Next.Count);
+        (noting, notingFrom) = (node, notes?.Count ?? 0);
+    }
+
+    public void EndNoting()
+    {
+        EndPart();
+        notes = null;
+    }
+
+    /// <summary>Takes what the frame noted of the node, from a mark of the view that it was drawn in, with its parts.</summary>
+    /// <param name="frame">The signature that the node's parts were last marked in.</param>
+    /// <param name="start">Where the node's drawing begins there.</param>
+    /// <param name="end">Where it ends.</param>
+    /// <param name="view">The view that the node is drawn in, marked first.</param>
+    /// <param name="surface">A transform that holds the size of the surface, marked with the view.</param>
+    public void Take(Signature frame, int start, int end, Rect view, in Matrix3x2 surface)
+    {
+        Next.Clear();
+        Next.Add(null, view, surface, Color.Clear);
+        Next.Append(frame, start, end - start);
+        for (var i = 0; i < nextParts.Count; i++)
+            nextParts[i] = nextParts[i] with { Start = nextParts[i].Start - start + 1 };
     }
 
     /// <summary>Sorts the parts into still and live, and tells whether the still ones are those of the last frame.</summary>
     /// <remarks>The first thing noted is the view, which belongs to no part.</remarks>
     public bool Sort()
     {
-        EndPart();
         Live.Clear();
         Still.Clear();
         All.Clear();
@@ -118,10 +141,10 @@ internal sealed class KeptDrawing : IDisposable
 
     private void EndPart()
     {
-        if (noting is { } node && Next.Count > notingFrom)
+        if (noting is { } node && notes is { } frame && frame.Count > notingFrom)
         {
             nextIndex[node] = nextParts.Count;
-            nextParts.Add((node, notingFrom, Next.Count - notingFrom));
+            nextParts.Add((node, notingFrom, frame.Count - notingFrom));
         }
         noting = null;
     }

@@ -14,6 +14,9 @@ internal sealed partial class Painter
     // The part of the surface being drawn now: what lies outside it is not drawn.
     private Rect drawing;
 
+    // The count of the canvas's saved states at which only the part's own clip holds.
+    private int unclipped;
+
     /// <summary>Paints a frame onto a surface of this many pixels, unless it would show what the surface shows.</summary>
     /// <param name="keepsPixels">The surface still holds what was painted last, so that only what changes need be painted again.</param>
     /// <returns>The rectangles of pixels that it painted: none if it painted nothing, and all of them unless the surface kept its pixels.</returns>
@@ -87,41 +90,47 @@ internal sealed partial class Painter
             Target.ResetMatrix();
             Target.ClipRect(ToSkia(part));
             Target.Clear(SKColors.Black);
-            DrawNoted(shown, Target.Save());
+            unclipped = Target.Save();
+            DrawNoted(shown);
             Target.RestoreToCount(outside);
             view = whole;
         }
         drawing = whole;
     }
 
-    private void DrawNoted(Signature frame, int unclipped)
+    private void DrawNoted(Signature frame)
     {
         var kept = 0;
         for (var i = 0; i < frame.Count; i++)
         {
-            // One kept inside another is drawn by the outer one.
-            while (kept < frame.Kept.Count && frame.Kept[kept].Start < i)
-                kept++;
             if (kept < frame.Kept.Count && frame.Kept[kept].Start == i)
             {
-                var (node, _, end, nodeMatrix, nodeTint) = frame.Kept[kept++];
-                PaintKept(node, nodeMatrix, nodeTint);
+                var (node, _, end) = frame.Kept[kept++];
+                DrawKept(node, frame, i, end);
                 i = end - 1;
-                continue;
             }
-            if (frame.IsClip(i))
+            else
             {
-                // A mark holds the view that it leaves, which is all the clips around it at once.
-                view = frame.At(i).Rect;
-                Target.RestoreToCount(unclipped);
-                Target.Save();
-                Target.ResetMatrix();
-                Target.ClipRect(ToSkia(view));
+                DrawNoted(frame, i);
             }
-            else if (drawing.Overlaps(frame.ReachAt(i)))
-            {
-                Draw(frame, i);
-            }
+        }
+    }
+
+    // Sets a clip as its mark holds it, or draws one thing if it reaches into the part being drawn.
+    private void DrawNoted(Signature frame, int index)
+    {
+        if (frame.IsClip(index))
+        {
+            // A mark holds the view that it leaves, which is all the clips around it at once.
+            view = frame.At(index).Rect;
+            Target.RestoreToCount(unclipped);
+            Target.Save();
+            Target.ResetMatrix();
+            Target.ClipRect(ToSkia(view));
+        }
+        else if (drawing.Overlaps(frame.ReachAt(index)))
+        {
+            Draw(frame, index);
         }
     }
 

@@ -25,18 +25,29 @@ internal sealed partial class Painter
 
     public void PaintKept(Node node, in Matrix3x2 nodeMatrix, Color nodeTint)
     {
-        if (signature is not null || gathering)
+        // One kept inside another is drawn by the outer one.
+        if (noting is not null || signature is not { } marks)
         {
-            // The frame's own noting marks where the node's drawing lies, so that drawing the frame can hand it to the node.
-            // The run is listed before those of any kept nodes within it.
-            var marks = noting is null ? signature : null;
-            var (slot, start) = (marks?.Kept.Count ?? 0, marks?.Count ?? 0);
-            marks?.Kept.Add((node, start, start, nodeMatrix, nodeTint));
             node.PaintContent(this, nodeMatrix, nodeTint);
-            if (marks is not null)
-                marks.Kept[slot] = (node, start, marks.Count, nodeMatrix, nodeTint);
             return;
         }
+
+        // The frame's own noting marks where the node's drawing lies, and its parts, so that drawing the frame can hand them to the node.
+        if (!kept.TryGetValue(node, out var entry))
+            kept[node] = entry = new KeptDrawing { Frame = frames };
+        var (slot, start) = (marks.Kept.Count, marks.Count);
+        marks.Kept.Add((node, start, start));
+        noting = entry;
+        entry.BeginNoting(marks);
+        node.PaintContent(this, nodeMatrix, nodeTint);
+        entry.EndNoting();
+        noting = null;
+        marks.Kept[slot] = (node, start, marks.Count);
+    }
+
+    // Draws a node that keeps its drawing from what the frame noted of it, from start to end.
+    private void DrawKept(Node node, Signature frame, int start, int end)
+    {
         if (!kept.TryGetValue(node, out var entry))
             kept[node] = entry = new KeptDrawing();
         entry.Frame = frames;
@@ -44,13 +55,9 @@ internal sealed partial class Painter
         // A frame drawn in several parts comes here once for each: the first sorts, the others draw what it sorted.
         if (entry.SortedIn != frames)
         {
-            (signature, noting) = (entry.Next, entry);
-            entry.BeginNoting();
-            signature.Add(null, view, Matrix3x2.CreateScale(pixels), Color.Clear);
-            node.PaintContent(this, nodeMatrix, nodeTint);
-            (signature, noting) = (null, null);
             if (gathering)
                 return;
+            entry.Take(frame, start, end, view, Matrix3x2.CreateScale(pixels));
 
             // A change is drawn as it is, and the still part kept only once it stays the same twice, so that moving and zooming cost no more.
             var same = entry.Sort();
@@ -62,7 +69,8 @@ internal sealed partial class Painter
         }
         if (entry.Image is null && entry.All.Count == 0)
         {
-            node.PaintContent(this, nodeMatrix, nodeTint);
+            for (var i = start; i < end; i++)
+                DrawNoted(frame, i);
             return;
         }
         if (entry.Image is null)

@@ -16,8 +16,8 @@ internal sealed partial class Signature
     private readonly List<float> numbers = [];
     private readonly List<Rect> reaches = [];
 
-    /// <summary>The runs of things that nodes which keep their drawing drew, in order, with the place and tint of each node.</summary>
-    public List<(Node Node, int Start, int End, Matrix3x2 Matrix, Color Tint)> Kept { get; } = [];
+    /// <summary>The runs of things that nodes which keep their drawing drew, in order.</summary>
+    public List<(Node Node, int Start, int End)> Kept { get; } = [];
 
     public void Clear()
     {
@@ -38,6 +38,14 @@ internal sealed partial class Signature
     }
 
     public int Count => things.Count;
+
+    /// <summary>Adds a run of another's things as they were added there.</summary>
+    public void Append(Signature other, int start, int count)
+    {
+        things.AddRange(CollectionsMarshal.AsSpan(other.things).Slice(start, count));
+        numbers.AddRange(CollectionsMarshal.AsSpan(other.numbers).Slice(start * NumbersPerThing, count * NumbersPerThing));
+        reaches.AddRange(CollectionsMarshal.AsSpan(other.reaches).Slice(start, count));
+    }
 
     public bool IsClip(int index) => things[index] is null;
 
