@@ -11,6 +11,7 @@ public sealed class DesktopGame : IDisposable
     private readonly Stack<IDisposable> parts = [];
     private readonly Stopwatch clock = new();
     private readonly StepPacer pacer = new();
+    private readonly NativeHeap heap = new();
     private readonly WindowInput input;
     private TimeSpan lastFrame;
     private TimeSpan nextFrame;
@@ -73,7 +74,10 @@ public sealed class DesktopGame : IDisposable
         var end = clock.Elapsed;
         nextFrame += TimeSpan.FromSeconds(1.0 / Window.TargetFrameRate);
         if (nextFrame > end)
-            Thread.Sleep(nextFrame - end);
+        {
+            heap.GiveBackFree(nextFrame - end);
+            Thread.Sleep(TimeSpan.FromTicks(Math.Max(0, (nextFrame - clock.Elapsed).Ticks)));
+        }
         else
             nextFrame = end;
         return new FrameTimes(updated - start, end - updated, presented);
