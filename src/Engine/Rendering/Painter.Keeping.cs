@@ -33,8 +33,7 @@ internal sealed partial class Painter
         }
 
         // The frame's own noting marks where the node's drawing lies, and its parts, so that drawing the frame can hand them to the node.
-        if (!kept.TryGetValue(node, out var entry))
-            kept[node] = entry = new KeptDrawing { Frame = frames };
+        var entry = KeptFor(node);
         var (slot, start) = (marks.Kept.Count, marks.Count);
         marks.Kept.Add((node, start, start));
         noting = entry;
@@ -48,9 +47,7 @@ internal sealed partial class Painter
     // Draws a node that keeps its drawing from what the frame noted of it, from start to end.
     private void DrawKept(Node node, Signature frame, int start, int end)
     {
-        if (!kept.TryGetValue(node, out var entry))
-            kept[node] = entry = new KeptDrawing();
-        entry.Frame = frames;
+        var entry = KeptFor(node);
 
         // A frame drawn in several parts comes here once for each: the first sorts, the others draw what it sorted.
         if (entry.SortedIn != frames)
@@ -81,6 +78,15 @@ internal sealed partial class Painter
         Target.ResetMatrix();
         Target.DrawImage(entry.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest));
         Replay(entry.Noted, entry.Live);
+    }
+
+    // The node's kept drawing, made the first time, and marked as one that this frame uses.
+    private KeptDrawing KeptFor(Node node)
+    {
+        if (!kept.TryGetValue(node, out var entry))
+            kept[node] = entry = new KeptDrawing();
+        entry.Frame = frames;
+        return entry;
     }
 
     private void Replay(Signature noted, List<(int Start, int Count)> runs)
