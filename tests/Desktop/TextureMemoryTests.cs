@@ -33,4 +33,32 @@ public sealed class TextureMemoryTests
         RealTime.Until(() => since.Elapsed > TimeSpan.FromSeconds(3), () => game.RunFrame());
         Assert.InRange(game.Window.UnusedTextureBytes, 0, 512 << 10);
     }
+
+    [LinuxFact]
+    public void AKeptDrawingThatNothingShowsGivesItsTextureBackAtOnce()
+    {
+        using var desktop = new VirtualDesktop();
+        using var saves = new TemporaryFolder();
+        desktop.ShowThisProcess();
+        using var game = new DesktopGame(saves.Path, seed: 1, width: 1024);
+        Assert.True(game.Window.UsesOpenGl);
+
+        // A still drawing, with something moving in front of it, is kept as an image of the whole window, 1024 by 576 pixels.
+        var kept = game.Stage.Root.Add(new Node { KeepsDrawing = true }).Fill();
+        for (var i = 0; i < 40; i++)
+            kept.Add(new Box(new BoxStyle(Color.Hex(0x204080 + i * 0x030201)))).Sized(40, 40).At(-500 + i % 10 * 100, -200 + i / 10 * 100);
+        var moving = game.Stage.Root.Add(new Box(new BoxStyle(Color.White))).Sized(300, 300);
+        for (var i = 0; i < 5; i++)
+        {
+            moving.At(-300 + i * 20, 0);
+            game.RunFrame();
+        }
+        var before = game.Window.UnusedTextureBytes;
+
+        // Well within the seconds that the graphics library keeps a texture that nothing uses.
+        kept.Destroy();
+        for (var i = 0; i < 3; i++)
+            game.RunFrame();
+        Assert.InRange(game.Window.UnusedTextureBytes, 0, before + (512 << 10));
+    }
 }

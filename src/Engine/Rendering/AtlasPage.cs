@@ -35,7 +35,7 @@ internal sealed class AtlasPage : IDisposable
             ? new AtlasPage(surface)
             : null;
 
-    public static bool Takes(SKImage pixels) => pixels.Width + 2 * Rim <= Side / 4 && pixels.Height + 2 * Rim <= Side / 4;
+    public static bool Takes(int width, int height) => width + 2 * Rim <= Side / 4 && height + 2 * Rim <= Side / 4;
 
     /// <summary>Copies the made pixels into a free part of the page, as one of these sizes, or gives none once it is full.</summary>
     public Raster? TryAdd(Raster made, List<Raster> sizes)

@@ -44,7 +44,8 @@ internal sealed partial class Painter
         if (rasters.HasQueued)
         {
             FramesDrawnTwice += drawn ? 1 : 0;
-            rasters.RasteriseQueued();
+            DropUnkept();
+            rasters.RasteriseQueued(canvasScale);
             (firstWalk, gathering) = (false, false);
             Note(shown, stage, letterbox);
             DrawParts();

@@ -150,15 +150,26 @@ internal sealed partial class Painter
     // Called once a frame has been drawn: what was not drawn in it is let go.
     private void EndKeeping()
     {
+        DropUnkept();
+        frames++;
+    }
+
+    // Lets go of the drawings that this frame's walk has not noted, and gives their images back to the graphics library at
+    // once rather than after the seconds that it keeps unused textures.
+    private void DropUnkept()
+    {
+        long letGo = 0;
         foreach (var (node, entry) in kept)
         {
             if (entry.Frame != frames)
             {
+                letGo += entry.Surface is null ? 0 : 4L * entry.Size.Width * entry.Size.Height;
                 entry.Dispose();
                 kept.Remove(node);
             }
         }
-        frames++;
+        if (letGo > 0 && gpu is { IsAbandoned: false })
+            gpu.PurgeUnlockedResources(letGo, preferScratchResources: true);
     }
 
     private void DisposeKept()

@@ -16,6 +16,7 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<AtlasPage> pages = [];
     private long bytes;
+    private long letGo;
     private long frame;
 
     private readonly List<(Picture Picture, SKPicture Shapes, float Scale)> queued = [];
@@ -44,7 +45,7 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
             queued.Add((picture, shapes, stepped));
             return null;
         }
-        best ??= Keep(sizes, Rasterise(picture, shapes, stepped));
+        best ??= Keep(sizes, Rasterise(picture, shapes, stepped), Budget(canvasScale));
         best.LastUsed = frame;
         return best;
     }
@@ -54,7 +55,8 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
         canvasScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / canvasScale) * 4 - 0.05f) / 4);
 
     /// <summary>Makes the queued sizes side by side, since a screen that opens may want a dozen at once.</summary>
-    public void RasteriseQueued()
+    /// <param name="canvasScale">Pixels per canvas pixel, which the budget grows with.</param>
+    public void RasteriseQueued(float canvasScale)
     {
         // The largest first, so that a size which it also serves is not made twice.
         var wanted = new List<(Picture Picture, SKPicture Shapes, float Scale)>();
@@ -64,23 +66,23 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
                 wanted.Add(item);
         }
         queued.Clear();
+
+        // What the last screen no longer draws makes room before the new pictures are made, rather than after, so that the
+        // old and the new are not held at once.
+        var budget = Budget(canvasScale);
+        KeepWithin(budget - wanted.Sum(item => OwnBytes(item.Picture, item.Shapes, item.Scale)));
         var made = new Raster[wanted.Count];
         Parallel.For(0, wanted.Count, i => made[i] = Rasterise(wanted[i].Picture, wanted[i].Shapes, wanted[i].Scale));
 
         // Textures are made on the thread that draws.
         for (var i = 0; i < made.Length; i++)
-            Keep(rasters[wanted[i].Picture], made[i]);
+            Keep(rasters[wanted[i].Picture], made[i], budget);
     }
 
     /// <summary>Drops what has gone unused longest while the cache is over its budget, which grows with a dense screen.</summary>
     public void EndFrame(float canvasScale)
     {
-        var budget = budgetBytes * Math.Max(1, canvasScale * canvasScale);
-        while (bytes + pages.Count * AtlasPage.Bytes > budget)
-        {
-            if (!DropStalest())
-                break;
-        }
+        KeepWithin(Budget(canvasScale));
         frame++;
     }
 
@@ -93,6 +95,33 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
         rasters.Clear();
         pages.Clear();
         bytes = 0;
+    }
+
+    private float Budget(float canvasScale) => budgetBytes * Math.Max(1, canvasScale * canvasScale);
+
+    private void KeepWithin(float budget)
+    {
+        while (bytes + pages.Count * AtlasPage.Bytes > budget && DropStalest())
+        {
+        }
+
+        GiveBack();
+    }
+
+    // A texture that is let go stays with the graphics library, for reuse at just its size, until it has gone unused for some
+    // seconds: what is dropped to keep within the budget is given back now.
+    private void GiveBack()
+    {
+        if (letGo > 0 && gpu is { IsAbandoned: false })
+            gpu.PurgeUnlockedResources(letGo, preferScratchResources: true);
+        letGo = 0;
+    }
+
+    // What a queued size will take of the budget: a raster on a page is counted with the page.
+    private long OwnBytes(Picture picture, SKPicture shapes, float scale)
+    {
+        var (_, width, height) = Measure(picture, shapes, scale);
+        return gpu is not null && AtlasPage.Takes(width, height) ? 0 : 4L * width * height;
     }
 
     // Linear sampling shrinks cleanly to about half, which spares a growing or zooming picture most of its sizes.
@@ -110,9 +139,9 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
     }
 
     // Made in memory, the pixels move to the graphics card: drawing would upload them and keep both copies while they live.
-    private Raster Keep(List<Raster> sizes, Raster made)
+    private Raster Keep(List<Raster> sizes, Raster made, float budget)
     {
-        var raster = gpu?.IsAbandoned == false ? OnPage(sizes, made) ?? Upload(made) : made;
+        var raster = gpu?.IsAbandoned == false ? OnPage(sizes, made, budget) ?? Upload(made) : made;
         if (raster != made)
             made.Dispose();
         sizes.Add(raster);
@@ -121,19 +150,35 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
         return raster;
     }
 
-    private Raster? OnPage(List<Raster> sizes, Raster made)
+    private Raster? OnPage(List<Raster> sizes, Raster made, float budget)
     {
-        if (!AtlasPage.Takes(made.Image))
+        if (!AtlasPage.Takes(made.Image.Width, made.Image.Height))
             return null;
         foreach (var page in pages)
         {
             if (page.TryAdd(made, sizes) is { } raster)
                 return raster;
         }
-        if (AtlasPage.TryCreate(gpu!) is not { } fresh)
+        if (NewPage(budget) is not { } fresh)
             return null;
         pages.Add(fresh);
         return fresh.TryAdd(made, sizes);
+    }
+
+    // A page takes its whole texture at once, so it is made only where the budget holds it with what this frame draws. Beyond
+    // that the pages are full of what the frame draws: a new one would soon be dropped again, and its raster had better take a
+    // texture of its own. A page that this frame does not draw makes way for the new one, rather than being dropped after it.
+    private AtlasPage? NewPage(float budget)
+    {
+        var drawn = rasters.Values.Sum(sizes => sizes.Sum(raster => raster.LastUsed == frame ? raster.Bytes : 0));
+        if (drawn + (pages.Count(page => page.LastUsed == frame) + 1) * AtlasPage.Bytes > budget)
+            return null;
+        if (bytes + (pages.Count + 1) * AtlasPage.Bytes > budget && pages.MinBy(page => page.LastUsed) is { } unused && unused.LastUsed < frame)
+        {
+            Drop(unused);
+            GiveBack();
+        }
+        return AtlasPage.TryCreate(gpu!);
     }
 
     private Raster Upload(Raster made) =>
@@ -155,28 +200,40 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
         // Drawn in memory, the cache has no pages at all.
         if (pages.MinBy(page => page.LastUsed) is { } page && page.LastUsed < oldest)
         {
-            foreach (var (sizes, raster) in page.Held)
-                sizes.Remove(raster);
-            Dropped += page.Held.Count;
-            pages.Remove(page);
-            page.Dispose();
+            Drop(page);
             return true;
         }
         if (stalest is not var (stalestSizes, stalestRaster))
             return false;
         stalestSizes.Remove(stalestRaster);
         bytes -= stalestRaster.Bytes;
+        letGo += stalestRaster.Bytes;
         stalestRaster.Dispose();
         Dropped++;
         return true;
     }
 
-    private static Raster Rasterise(Picture picture, SKPicture shapes, float scale)
+    private void Drop(AtlasPage page)
+    {
+        foreach (var (sizes, raster) in page.Held)
+            sizes.Remove(raster);
+        Dropped += page.Held.Count;
+        letGo += AtlasPage.Bytes;
+        pages.Remove(page);
+        page.Dispose();
+    }
+
+    // The part of the picture that a raster at this scale covers, and its pixels.
+    private static (SKRect Area, int Width, int Height) Measure(Picture picture, SKPicture shapes, float scale)
     {
         // A group gets a clear rim, so that its edge stays smooth when it is turned.
         var area = picture.IsGroup ? SKRect.Inflate(shapes.CullRect, 1 / scale, 1 / scale) : SKRect.Create(picture.Size.X, picture.Size.Y);
-        var width = Math.Max(1, (int)MathF.Ceiling(area.Width * scale - 0.01f));
-        var height = Math.Max(1, (int)MathF.Ceiling(area.Height * scale - 0.01f));
+        return (area, Math.Max(1, (int)MathF.Ceiling(area.Width * scale - 0.01f)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale - 0.01f)));
+    }
+
+    private static Raster Rasterise(Picture picture, SKPicture shapes, float scale)
+    {
+        var (area, width, height) = Measure(picture, shapes, scale);
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
         // A backdrop takes several frames' time on one core, so a large picture is shared out in bands.
