@@ -104,6 +104,24 @@ public sealed class StillFrameTests : IDisposable
     }
 
     [Fact]
+    public void ThingsThatMoveAllOverTheScreenAtOnceSpoilOnlyTheirOwnPixels()
+    {
+        // A dozen, as the monsters of a board seen whole.
+        var spread = Enumerable.Range(0, 12)
+            .Select(i => host.Stage.Root.Add(new Box(new BoxStyle(Color.Hex(0x00ff00)))).Sized(60, 60).At(-800 + i % 4 * 500, -400 + i / 4 * 400))
+            .ToList();
+        Draw();
+        foreach (var moving in spread)
+            moving.Position += new Vector2(0, 20);
+
+        Assert.Equal(1, DrawnOver(steps: 1));
+        Assert.Equal(spread.Count, renderer.Changed.Count);
+        using var fresh = new CpuRenderer();
+        fresh.Draw(host.Stage, Width, Height);
+        Assert.Equal(fresh.Pixels.ToArray(), renderer.Pixels.ToArray());
+    }
+
+    [Fact]
     public void AFocusedFieldIsDrawnEachTimeItsCaretBlinks()
     {
         host.Press(field);

@@ -15,6 +15,10 @@ internal sealed unsafe class PartCopier
     private const string CopyExtension = "GLX_MESA_copy_sub_buffer";
     private const string AgeExtension = "GLX_EXT_buffer_age";
 
+    // A copy waits on the server, which costs a software renderer about as much as copying this many pixels more.
+    private const float PixelsPerCopy = 100_000;
+
+    private readonly List<Rect> groups = [];
     private readonly nint display;
     private readonly nuint drawable;
     private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
@@ -48,11 +52,25 @@ internal sealed unsafe class PartCopier
     /// <summary>Shows these rectangles of the back buffer's pixels, counted from the top, in a window of this height.</summary>
     public void Copy(IReadOnlyList<Rect> parts, int height)
     {
-        foreach (var part in parts)
+        foreach (var part in Grouped(parts))
         {
             var (left, top) = ((int)part.Min.X, (int)part.Min.Y);
             var (width, rows) = ((int)part.Size.X, (int)part.Size.Y);
             copy(display, drawable, left, height - top - rows, width, rows);
         }
+    }
+
+    // The back buffer holds the whole frame, so a copy may take in pixels that did not change. Parts that lie near each other
+    // are copied as one while that adds fewer pixels than a copy of its own would cost.
+    private List<Rect> Grouped(IReadOnlyList<Rect> parts)
+    {
+        groups.Clear();
+        groups.AddRange(parts);
+        while (groups.Count > 1 && Rect.CheapestUnion(groups) is var (first, second, growth) && growth <= PixelsPerCopy)
+        {
+            groups[first] = groups[first].Union(groups[second]);
+            groups.RemoveAt(second);
+        }
+        return groups;
     }
 }

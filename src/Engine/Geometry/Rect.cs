@@ -9,6 +9,7 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
 
     public Vector2 Max => Min + Size;
     public Vector2 Centre => Min + Size / 2;
+    public float Area => Size.X * Size.Y;
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.Y >= Min.Y && point.X < Max.X && point.Y < Max.Y;
 
@@ -29,6 +30,22 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     {
         var min = Vector2.Min(Min, other.Min);
         return new Rect(min, Vector2.Max(Max, other.Max) - min);
+    }
+
+    /// <summary>The two of at least two rectangles whose union holds the least beyond them, and how much that is.</summary>
+    public static (int First, int Second, float Growth) CheapestUnion(IReadOnlyList<Rect> rects)
+    {
+        var (first, second, cheapest) = (0, 1, float.MaxValue);
+        for (var i = 0; i < rects.Count; i++)
+        {
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                var growth = rects[i].Union(rects[j]).Area - rects[i].Area - rects[j].Area;
+                if (growth < cheapest)
+                    (first, second, cheapest) = (i, j, growth);
+            }
+        }
+        return (first, second, cheapest);
     }
 
     /// <summary>The upright box around the transformed rectangle.</summary>

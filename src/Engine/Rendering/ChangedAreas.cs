@@ -4,13 +4,15 @@ namespace SixRealms.Engine;
 /// <remarks>
 /// Figures that move all over a screen would make one rectangle of nearly all of it, so the places that change are kept
 /// apart while they do not overlap. Each costs another pass over what the frame draws, clipped to it, and the renderer's own
-/// work for each thing drawn in it, so there are a few at most: beyond those, the two that grow least by becoming one do so.
+/// work for each thing drawn in it, so there are two dozen at most: beyond those, the two that grow least by becoming one do
+/// so. A whole board whose monsters all move then draws a sixth of its pixels rather than nearly all of them.
 /// </remarks>
 internal sealed class ChangedAreas
 {
-    public const int Most = 6;
+    public const int Most = 24;
 
     private readonly List<Rect> areas = [];
+    private readonly List<Rect> reaches = [];
 
     public IReadOnlyList<Rect> Rects => areas;
 
@@ -42,7 +44,8 @@ internal sealed class ChangedAreas
     /// <summary>Snaps each to whole pixels within these bounds, and merges any that then overlap.</summary>
     public void Finish(Rect whole)
     {
-        var reaches = areas.ToArray();
+        reaches.Clear();
+        reaches.AddRange(areas);
         areas.Clear();
         foreach (var reach in reaches)
         {
@@ -53,20 +56,9 @@ internal sealed class ChangedAreas
         }
     }
 
-    private static float AreaOf(Rect rect) => rect.Size.X * rect.Size.Y;
-
     private void MergeCheapestPair()
     {
-        var (first, second, cheapest) = (0, 1, float.MaxValue);
-        for (var i = 0; i < areas.Count; i++)
-        {
-            for (var j = i + 1; j < areas.Count; j++)
-            {
-                var growth = AreaOf(areas[i].Union(areas[j])) - AreaOf(areas[i]) - AreaOf(areas[j]);
-                if (growth < cheapest)
-                    (first, second, cheapest) = (i, j, growth);
-            }
-        }
+        var (first, second, _) = Rect.CheapestUnion(areas);
         var merged = areas[first].Union(areas[second]);
         areas.RemoveAt(second);
         areas.RemoveAt(first);
