@@ -4,7 +4,8 @@ namespace SixRealms.Engine;
 
 // A software renderer shades a rounded box's edges at great cost, so a box is drawn as nine pieces of a small picture
 // of it, made once for each look and size: its corners as they are, its edges and middle stretched. The pieces share
-// a texture with the other small pictures, so they are drawn together with them.
+// a texture with the other small pictures, so they are drawn together with them. An oval does not stretch so: through
+// OpenGL it is drawn as one picture of it at its own size, and in memory as it is, which costs less there than a picture.
 internal sealed partial class Painter
 {
     private const int MostPatches = 1024;
@@ -12,15 +13,20 @@ internal sealed partial class Painter
     // A large box is drawn whole: there are few of them, and stretching pixels over a large area costs more than shading it.
     private const float LargestPieces = 200;
 
-    private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, float Height), Picture> patches = [];
+    private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), Picture> patches = [];
     private readonly Dictionary<BoxStyle, BoxStyle> shadows = [];
 
-    private static bool DrawsInPieces(Rect rect, BoxStyle style, float scale) =>
-        !style.Oval && scale >= 0.005f && Math.Max(rect.Size.X, rect.Size.Y) * scale <= LargestPieces;
+    private bool DrawsInPieces(Rect rect, BoxStyle style, float scale) =>
+        (!style.Oval || gpu is not null) && scale >= 0.005f && Math.Max(rect.Size.X, rect.Size.Y) * scale <= LargestPieces;
 
     private void DrawPieces(Rect rect, BoxStyle style, float scale)
     {
         var stepped = RasterCache.Step(scale, canvasScale);
+        if (style.Oval)
+        {
+            DrawOval(rect, style, stepped);
+            return;
+        }
         var pixel = 1 / stepped;
 
         // Rounded down to whole pixels, so that a box that grows or shrinks makes few pictures.
@@ -29,11 +35,8 @@ internal sealed partial class Painter
 
         // A gradient runs over the whole height, so a box with one is pictured at its own height, rounded to a pixel.
         var height = style.FillBottom is null ? 0 : Math.Max(1, MathF.Round(rect.Size.Y * stepped)) * pixel;
-        var patch = Patch(style, radius, stepped, height, new Vector2(2 * corner + 2 * pixel, height > 0 ? height : 2 * corner + 2 * pixel));
-
-        // A patch is found missing only while drawing, after the frame was noted. It is small, so it is made at once: queued,
-        // it would have the whole frame drawn a second time.
-        if (rasters.Get(patch, stepped, canvasScale) is not { } raster)
+        var patch = Patch(style, radius, stepped, new Vector2(2 * corner + 2 * pixel, height > 0 ? height : 2 * corner + 2 * pixel));
+        if (RasterOfPatch(patch, stepped) is not { } raster)
             return;
         SetMatrix(matrix);
         var paint = ImagePaint(1);
@@ -62,6 +65,28 @@ internal sealed partial class Painter
             }
         }
     }
+
+    // Pictured at its size rounded to whole pixels, so that an oval that grows or shrinks makes few pictures, and drawn
+    // stretched to the size that it has.
+    private void DrawOval(Rect rect, BoxStyle style, float scale)
+    {
+        var pixel = 1 / scale;
+        var inner = Vector2.Max(Vector2.One, new Vector2(MathF.Round(rect.Size.X * scale), MathF.Round(rect.Size.Y * scale))) * pixel;
+        var patch = Patch(style, 0, scale, inner);
+        if (RasterOfPatch(patch, scale) is not { } raster)
+            return;
+        SetMatrix(matrix);
+
+        // The picture holds the oval a pixel in from each edge, where its edge fades.
+        var stretch = rect.Size / inner;
+        var area = raster.Area;
+        var to = new Rect(rect.Min + (area.Min - new Vector2(pixel)) * stretch, area.Size * stretch);
+        Target.DrawImage(raster.Image, raster.Source, ToSkia(to), Smooth, ImagePaint(1));
+    }
+
+    // A patch is found missing only while drawing, after the frame was noted. It is small, so it is made at once: queued,
+    // it would have the whole frame drawn a second time.
+    private Raster? RasterOfPatch(Picture patch, float scale) => rasters.Get(patch, scale, canvasScale);
 
     // A box drawn as it is, in the present space.
     private void DrawShapes(Rect rect, BoxStyle style, bool withShadow)
@@ -103,9 +128,9 @@ internal sealed partial class Painter
     }
 
     // The box's fill and border, without its shadow, a pixel in from each edge of a picture of this size.
-    private Picture Patch(BoxStyle style, float radius, float scale, float height, Vector2 inner)
+    private Picture Patch(BoxStyle style, float radius, float scale, Vector2 inner)
     {
-        var key = (style, radius, scale, height);
+        var key = (style, radius, scale, inner);
         if (patches.TryGetValue(key, out var patch))
             return patch;
         if (patches.Count >= MostPatches)
@@ -125,7 +150,7 @@ internal sealed partial class Painter
     private BoxStyle ShadowOf(BoxStyle style)
     {
         if (!shadows.TryGetValue(style, out var shadow))
-            shadows[style] = shadow = new BoxStyle(style.Shadow, style.Radius);
+            shadows[style] = shadow = new BoxStyle(style.Shadow, style.Radius) { Oval = style.Oval };
         return shadow;
     }
 }
