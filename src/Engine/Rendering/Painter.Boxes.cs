@@ -6,15 +6,26 @@ namespace SixRealms.Engine;
 // of it, made once for each look and size: its corners as they are, its edges and middle stretched. The pieces share
 // a texture with the other small pictures, so they are drawn together with them. An oval does not stretch so: through
 // OpenGL it is drawn as one picture of it at its own size, and in memory as it is, which costs less there than a picture.
+// Through OpenGL the pieces of a turned box each cost a draw of their own, so one that has kept its size for some frames
+// is drawn as one picture of it too, while one that grows, shrinks or is zoomed stays in pieces rather than make a
+// picture of each size. Upright boxes cost less in pieces, which share a texture with the other small pictures.
 internal sealed partial class Painter
 {
     private const int MostPatches = 1024;
+    private const int MostSizesSeen = 4096;
+
+    // Frames drawn since a box's look and size was first drawn before it is pictured whole. A zoom passes through each of
+    // its steps in fewer.
+    private const int SteadyFrames = 10;
 
     // A large box is drawn whole: there are few of them, and stretching pixels over a large area costs more than shading it.
     private const float LargestPieces = 200;
 
     private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), Picture> patches = [];
     private readonly Dictionary<BoxStyle, BoxStyle> shadows = [];
+
+    // The frame in which each box's look and size in whole pixels was first drawn.
+    private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), long> sizesSeen = [];
 
     private bool DrawsInPieces(Rect rect, BoxStyle style, float scale) =>
         (!style.Oval || gpu is not null) && scale >= 0.005f && Math.Max(rect.Size.X, rect.Size.Y) * scale <= LargestPieces;
@@ -31,6 +42,11 @@ internal sealed partial class Painter
 
         // Rounded down to whole pixels, so that a box that grows or shrinks makes few pictures.
         var radius = MathF.Floor(Math.Min(style.Radius, Math.Min(rect.Size.X, rect.Size.Y) / 2) * stepped) * pixel;
+        if (gpu is not null && (matrix.M12 != 0 || matrix.M21 != 0) && KeepsItsSize(style, radius, stepped, WholePixels(rect.Size, stepped)))
+        {
+            DrawWhole(rect, style, stepped, radius);
+            return;
+        }
         var corner = Math.Max(radius, style.BorderWidth) + 2 * pixel;
 
         // A gradient runs over the whole height, so a box with one is pictured at its own height, rounded to a pixel.
@@ -66,22 +82,39 @@ internal sealed partial class Painter
         }
     }
 
+    private void DrawOval(Rect rect, BoxStyle style, float scale) => DrawWhole(rect, style, scale, 0);
+
     // Pictured at its size rounded to whole pixels, so that an oval that grows or shrinks makes few pictures, and drawn
     // stretched to the size that it has.
-    private void DrawOval(Rect rect, BoxStyle style, float scale)
+    private void DrawWhole(Rect rect, BoxStyle style, float scale, float radius)
     {
-        var pixel = 1 / scale;
-        var inner = Vector2.Max(Vector2.One, new Vector2(MathF.Round(rect.Size.X * scale), MathF.Round(rect.Size.Y * scale))) * pixel;
-        var patch = Patch(style, 0, scale, inner);
+        var inner = WholePixels(rect.Size, scale);
+        var patch = Patch(style, radius, scale, inner);
         if (RasterOfPatch(patch, scale) is not { } raster)
             return;
         SetMatrix(matrix);
+        var pixel = 1 / scale;
 
-        // The picture holds the oval a pixel in from each edge, where its edge fades.
+        // The picture holds the box a pixel in from each edge, where its edge fades.
         var stretch = rect.Size / inner;
         var area = raster.Area;
         var to = new Rect(rect.Min + (area.Min - new Vector2(pixel)) * stretch, area.Size * stretch);
         Target.DrawImage(raster.Image, raster.Source, ToSkia(to), Smooth, ImagePaint(1));
+    }
+
+    private static Vector2 WholePixels(Vector2 size, float scale) =>
+        Vector2.Max(Vector2.One, new Vector2(MathF.Round(size.X * scale), MathF.Round(size.Y * scale))) / scale;
+
+    // Whether a box of this look and size was first drawn some frames ago.
+    private bool KeepsItsSize(BoxStyle style, float radius, float scale, Vector2 inner)
+    {
+        var key = (style, radius, scale, inner);
+        if (sizesSeen.TryGetValue(key, out var first))
+            return frames - first >= SteadyFrames;
+        if (sizesSeen.Count >= MostSizesSeen)
+            sizesSeen.Clear();
+        sizesSeen[key] = frames;
+        return false;
     }
 
     // A patch is found missing only while drawing, after the frame was noted. It is small, so it is made at once: queued,

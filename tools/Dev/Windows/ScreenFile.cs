@@ -38,10 +38,12 @@ public sealed class ScreenFile(string folder, int width, int height)
         };
     }
 
-    /// <summary>The grey levels of a part of the screen, from 0 to 1, by row and column.</summary>
-    public float[,] Grey(Rect canvasPart)
+    /// <summary>The grey levels of a part of the screen, or of a picture of the whole screen, from 0 to 1, by row and column.</summary>
+    /// <param name="canvasPart">The part.</param>
+    /// <param name="picture">Red, green, blue and alpha for each pixel, as the windowless game draws; what the screen shows if empty.</param>
+    public float[,] Grey(Rect canvasPart, ReadOnlySpan<byte> picture = default)
     {
-        var shown = Shown();
+        var shown = picture.IsEmpty ? Shown() : picture;
         var (min, max) = Bounds(canvasPart);
         var grey = new float[max.Y - min.Y, max.X - min.X];
         for (var y = 0; y < grey.GetLength(0); y++)
