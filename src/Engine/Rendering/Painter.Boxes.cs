@@ -6,9 +6,9 @@ namespace SixRealms.Engine;
 // of it, made once for each look and size: its corners as they are, its edges and middle stretched. The pieces share
 // a texture with the other small pictures, so they are drawn together with them. An oval does not stretch so: through
 // OpenGL it is drawn as one picture of it at its own size, and in memory as it is, which costs less there than a picture.
-// Through OpenGL the pieces of a turned box each cost a draw of their own, so one that has kept its size for some frames
-// is drawn as one picture of it too, while one that grows, shrinks or is zoomed stays in pieces rather than make a
-// picture of each size. Upright boxes cost less in pieces, which share a texture with the other small pictures.
+// Through OpenGL a turned box costs less as one picture of it than as nine pieces, and an upright one more, so a turned box
+// that has kept its size for some frames is drawn as one picture too, while one that grows, shrinks or is zoomed stays in
+// pieces rather than make a picture of each size.
 internal sealed partial class Painter
 {
     private const int MostPatches = 1024;
@@ -84,7 +84,7 @@ internal sealed partial class Painter
 
     private void DrawOval(Rect rect, BoxStyle style, float scale) => DrawWhole(rect, style, scale, 0);
 
-    // Pictured at its size rounded to whole pixels, so that an oval that grows or shrinks makes few pictures, and drawn
+    // Pictured at its size rounded to whole pixels, so that a box that grows or shrinks makes few pictures, and drawn
     // stretched to the size that it has.
     private void DrawWhole(Rect rect, BoxStyle style, float scale, float radius)
     {
