@@ -60,6 +60,23 @@ public sealed class PainterTests : IDisposable
             Assert.Equal([Red, Green, Green, Red, Green, White], Colours());
     }
 
+    [Fact]
+    public void AKeptDrawingKeepsTheClipsWithinIt()
+    {
+        const int AlmostRed = 0xfe0000;
+        var root = host.Stage.Root;
+        var ground = root.Add(new Box(new BoxStyle(Color.Hex(Red)))).Fill();
+        var kept = root.Add(new Node { KeepsDrawing = true }).Fill();
+        kept.Add(new Node { Clips = true }.Sized(400, 400).At(-200, 0)).Add(new Image("art/green").Sized(1200, 1200));
+
+        // The ground changes in every frame, so that the kept image is drawn over it once made.
+        for (var i = 0; i < 4; i++)
+        {
+            ground.Style = new BoxStyle(Color.Hex(i % 2 == 0 ? Red : AlmostRed));
+            Assert.Equal([Red, Red, Green, Red, Red, Red], Colours().Select(colour => colour == AlmostRed ? Red : colour).ToArray());
+        }
+    }
+
     // Sizes in canvas pixels: large and small corners, a pill, a thin bar, boxes too small for their radius, and one large.
     [Theory]
     [InlineData(180, 120, 40)]

@@ -33,7 +33,7 @@ internal sealed class KeptDrawing : IDisposable
 
     public List<(int Start, int Count)> Still { get; } = [];
 
-    /// <summary>All that was noted, in one run, unless it holds a clip, which a replay cannot draw.</summary>
+    /// <summary>All that was noted, in one run, unless it holds a clip: that is drawn from the frame's own marks.</summary>
     public List<(int Start, int Count)> All { get; } = [];
 
     public SKSurface? Surface { get; set; }

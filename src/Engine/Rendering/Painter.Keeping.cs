@@ -89,15 +89,13 @@ internal sealed partial class Painter
         return entry;
     }
 
+    // Only the still runs of a drawing that clips can hold clips: the whole of it is still or live at once.
     private void Replay(Signature noted, List<(int Start, int Count)> runs)
     {
         foreach (var (start, count) in runs)
         {
             for (var i = start; i < start + count; i++)
-            {
-                if (drawing.Overlaps(noted.ReachAt(i)))
-                    Draw(noted, i);
-            }
+                DrawNoted(noted, i);
         }
     }
 
@@ -136,14 +134,15 @@ internal sealed partial class Painter
             if (surface is null)
                 return;
         }
-        var (outer, part) = (target, drawing);
+        var (outer, part, outerView, outerUnclipped) = (target, drawing, view, unclipped);
         (target, drawing) = (surface.Canvas, view);
         target.Clear(SKColors.Transparent);
-        target.Save();
+        var saved = target.Save();
         target.ClipRect(ToSkia(view));
+        unclipped = target.Save();
         Replay(entry.Noted, entry.Still);
-        target.Restore();
-        (target, drawing) = (outer, part);
+        target.RestoreToCount(saved);
+        (target, drawing, view, unclipped) = (outer, part, outerView, outerUnclipped);
         entry.Image = surface.Snapshot();
     }
 
