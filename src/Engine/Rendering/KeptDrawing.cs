@@ -33,7 +33,7 @@ internal sealed class KeptDrawing : IDisposable
 
     public List<(int Start, int Count)> Still { get; } = [];
 
-    /// <summary>All that was noted, in one run, unless it holds a clip: that is drawn from the frame's own marks.</summary>
+    /// <summary>All that was noted, in one run.</summary>
     public List<(int Start, int Count)> All { get; } = [];
 
     public SKSurface? Surface { get; set; }
@@ -93,7 +93,7 @@ internal sealed class KeptDrawing : IDisposable
         for (var i = 1; i < Next.Count && !clipped; i++)
             clipped = Next.IsClip(i);
         var fresh = clipped ? !Next.SameAs(Last) : !Next.SameRun(0, Last, 0, 1);
-        if (!clipped && Next.Count > 1)
+        if (Next.Count > 1)
             All.Add((1, Next.Count - 1));
         foreach (var (node, start, count) in nextParts)
         {

@@ -64,12 +64,6 @@ internal sealed partial class Painter
             if (same && entry.Image is null)
                 Keep(entry);
         }
-        if (entry.Image is null && entry.All.Count == 0)
-        {
-            for (var i = start; i < end; i++)
-                DrawNoted(frame, i);
-            return;
-        }
         if (entry.Image is null)
         {
             Replay(entry.Noted, entry.All);
@@ -89,7 +83,7 @@ internal sealed partial class Painter
         return entry;
     }
 
-    // Only the still runs of a drawing that clips can hold clips: the whole of it is still or live at once.
+    // A drawing that clips is still or live as a whole, so only its still runs, or all of it, hold clips.
     private void Replay(Signature noted, List<(int Start, int Count)> runs)
     {
         foreach (var (start, count) in runs)
