@@ -48,6 +48,23 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void AServerThatOffersOpenGlWhichTheMachineCannotLoadIsDrawnInMemory()
+    {
+        // The server offers GLX, but the client finds no driver of its own, so the server is asked for a context that it refuses.
+        using var desktop = new VirtualDesktop();
+        desktop.Variables["LIBGL_DRIVERS_PATH"] = Path.Combine(desktop.Home.Path, "no-drivers");
+        using var twin = new TestGame();
+        var game = StartAtTitle(desktop, twin);
+        Press(desktop, twin, "游客游玩");
+
+        desktop.Close(game);
+        var (exitCode, errors) = VirtualDesktop.Finish(game);
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("X Error", errors);
+        Assert.True(SavedOn(desktop).Has(偏好键.游客信息));
+    }
+
+    [LinuxFact]
     public void AGuestPlaysAMatchOnAMachineWithoutOpenGl()
     {
         // At full size the match's pictures outgrow the cache, which then drops some.

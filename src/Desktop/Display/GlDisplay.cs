@@ -22,12 +22,14 @@ internal sealed unsafe class GlDisplay(SDL_Window* window, SDL_GLContextState* c
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        using var trap = XErrorTrap.Set();
         var window = makeWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
 
         var context = SDL_GL_CreateContext(window);
-        if (context is not null && GlRenderer.TryCreate(name => SDL_GL_GetProcAddress(name), StencilBits) is { } renderer)
+        var refused = trap?.Refused(window) ?? false;
+        if (context is not null && !refused && GlRenderer.TryCreate(name => SDL_GL_GetProcAddress(name), StencilBits) is { } renderer)
         {
             SDL_GL_SetSwapInterval(1);
             return new GlDisplay(window, context, renderer, PartCopier.TryFind(window));
