@@ -4,7 +4,7 @@ namespace SixRealms.Game;
 public sealed class 事件运行
 {
     // Events may fire each other, however they are started; a chain of this many runs from one root is taken for one that would never end.
-    private const int 连锁上限 = 100;
+    public const int 连锁上限 = 100;
 
     private readonly 事件运行 源头;
     private int 连锁长度;
@@ -22,6 +22,8 @@ public sealed class 事件运行
     public I状态载体? 触发目标 { get; }
     public bool 已结束 { get; private set; }
     public bool 成功 { get; private set; }
+
+    internal bool 连锁过长 => 源头.连锁长度 > 连锁上限;
 
     /// <summary>One entry per parameter: its text, a target, a list of targets, or none.</summary>
     internal List<object?> 参数列表 { get; } = [];
@@ -60,7 +62,7 @@ public sealed class 事件运行
 
     private void 检查连锁()
     {
-        if (源头.连锁长度 > 连锁上限)
+        if (连锁过长)
             throw new 事件失败("连锁过长");
     }
 }
