@@ -84,19 +84,25 @@ public sealed class FaultTests
         AssertTheMatchFinishesWithTheFaultLogged(match);
     }
 
-    [Fact]
-    public void AnEventThatStartsItselfWithNoCauseFailsDeepDownAndTheMatchGoesOn()
+    // Started with no cause inside one another, twice each, runs of no chain would number 2^100; counted towards the outermost, they stop at its limit.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnEventThatStartsItselfWithNoCauseFailsDeepDownAndTheMatchGoesOn(int times)
     {
         using var match = new TestMatch(Setup);
         var events = match.控制.事件系统;
         var gain = match.Event("获得金钱", "当前玩家|1");
         var echo = new Echo(match.甲);
-        echo.Again = () => events.触发事件(gain, echo, 起因: null);
+        echo.Again = () =>
+        {
+            for (var time = 0; time < times; time++)
+                events.触发事件(gain, echo, 起因: null);
+        };
 
-        Assert.True(events.触发事件(gain, echo)?.成功);
+        Assert.Equal((false, 1000), (events.触发事件(gain, echo)?.成功, match.甲.金钱));
 
-        Assert.Equal(1000 + 事件运行.连锁上限, match.甲.金钱);
-        AssertTheMatchFinishesWithTheFaultLogged(match, "InvalidOperationException: Events have started inside one another");
+        AssertTheMatchFinishesWithTheFaultLogged(match, "InvalidOperationException: Events have fired each other past");
     }
 
     [Fact]
