@@ -10,6 +10,7 @@ public sealed class 客户端(网络控制 网络控制) : 文本接收, IDispos
     private const int 发送等待毫秒 = 1000;
 
     private readonly Socket socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { SendTimeout = 发送等待毫秒 };
+    private readonly Stage 舞台 = 网络控制.Stage;
     private volatile string 最近文本 = "";
 
     public 网络控制 网络控制 { get; } = 网络控制;
@@ -23,7 +24,7 @@ public sealed class 客户端(网络控制 网络控制) : 文本接收, IDispos
 
     public void Dispose() => socket.Dispose();
 
-    private static void 尝试(Action 操作)
+    private void 尝试(Action 操作)
     {
         try
         {
@@ -31,7 +32,7 @@ public sealed class 客户端(网络控制 网络控制) : 文本接收, IDispos
         }
         catch (Exception 异常) when (异常 is SocketException or ObjectDisposedException or FormatException)
         {
-            Tool.网络日志(异常.Message);
+            Tool.网络日志(舞台, 异常.Message);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed class 服务器(网络控制 网络控制)
         }
     }
 
-    private static bool 监听(Socket listenfd, IPEndPoint 端点)
+    private bool 监听(Socket listenfd, IPEndPoint 端点)
     {
         try
         {
@@ -54,7 +54,7 @@ public sealed class 服务器(网络控制 网络控制)
         }
         catch (SocketException 异常)
         {
-            Tool.网络日志(异常.Message);
+            Tool.网络日志(网络控制.Stage, 异常.Message);
             return false;
         }
     }
@@ -71,7 +71,7 @@ public sealed class 服务器(网络控制 网络控制)
         catch (SocketException 异常)
         {
             socket?.Dispose();
-            Tool.网络日志(异常.Message);
+            Tool.网络日志(网络控制.Stage, 异常.Message);
         }
     }
 
