@@ -18,10 +18,10 @@ public sealed partial class 事件系统(游戏主控制 游戏主控制) : Comp
     {
         if (事件 is null)
         {
-            Stage.Log.Write("没有事件发生");
+            Tool.日志输出("没有事件发生");
             return null;
         }
-        Stage.Log.Write("开始触发事件" + 事件.事件名);
+        Tool.日志输出("开始触发事件" + 事件.事件名);
         var 运行 = new 事件运行(事件, 触发目标, 起因);
         Start(触发事件_辅助(运行));
         return 运行;

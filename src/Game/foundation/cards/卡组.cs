@@ -25,7 +25,7 @@ public sealed partial class 卡组 : 记录表
     protected override IEnumerable<I可加载> 数据整理()
     {
         卡牌列表 = [.. GetList().Select(行 => 游戏数据.卡牌数据.Get(Get(行))).OfType<卡牌>()];
-        游戏数据.Stage.Log.Write($"{卡组名}加载成功,共{卡牌列表.Count}");
+        Tool.日志输出($"{卡组名}加载成功,共{卡牌列表.Count}");
         return [];
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class 卡组
             return false;
         (卡组名, 卡牌列表) = (名字, 各卡);
         用户卡组[名字] = this;
-        游戏数据.Stage.Log.Write("已保存至" + 路径(名字));
+        Tool.日志输出("已保存至" + 路径(名字));
         return true;
     }
 
@@ -78,7 +78,7 @@ public sealed partial class 卡组
         }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {
-            Tool.日志输出(游戏数据.Stage, 异常.Message);
+            Tool.警告(游戏数据.Stage, 异常.Message);
             return 拒绝($"卡组{操作}失败，请检查磁盘");
         }
     }

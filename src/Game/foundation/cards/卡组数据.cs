@@ -74,7 +74,7 @@ public sealed class 卡组数据(string 预设卡组路径, 游戏数据 游戏�
         }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {
-            Tool.日志输出(游戏数据.Stage, 异常.Message);
+            Tool.警告(游戏数据.Stage, 异常.Message);
             return [];
         }
     }

@@ -134,6 +134,6 @@ public class 状态 : I可加载
     private void 警告(string 文本)
     {
         if (游戏数据 is { } 数据)
-            Tool.日志输出(数据.Stage, 文本);
+            Tool.警告(数据.Stage, 文本);
     }
 }

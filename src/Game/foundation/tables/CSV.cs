@@ -67,7 +67,7 @@ public class CSV : I可加载
             }
             catch (Exception 异常) when (异常 is KeyNotFoundException or FormatException or OverflowException)
             {
-                Tool.日志输出(游戏数据.Stage, $"{文件名}: {键}: {异常.Message}");
+                Tool.警告(游戏数据.Stage, $"{文件名}: {键}: {异常.Message}");
             }
         }
         return 记录;
@@ -97,7 +97,7 @@ public class CSV : I可加载
         }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {
-            Tool.日志输出(舞台, 异常.Message);
+            Tool.警告(舞台, 异常.Message);
             return null;
         }
     }

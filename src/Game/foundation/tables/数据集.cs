@@ -24,7 +24,7 @@ public abstract class 数据集 : I可加载
     protected T? 查找<T>(OrderedDictionary<string, T> 列表, string 名字) where T : class
     {
         if (!列表.TryGetValue(名字, out var 记录))
-            Tool.日志输出(游戏数据.Stage, $"找不到{typeof(T).Name}{名字}");
+            Tool.警告(游戏数据.Stage, $"找不到{typeof(T).Name}{名字}");
         return 记录;
     }
 }

@@ -12,14 +12,32 @@ public sealed class Tool : Component
 
     private string? _logFileName;
 
+    /// <summary>The developer's log: every note of the game passes here, and none is kept.</summary>
+    public static void 日志输出(string textToAppend)
+    {
+    }
+
+    /// <summary>The same for the room beacon and the relay.</summary>
+    public static void 网络日志(string textToAppend)
+    {
+    }
+
     /// <summary>
     /// Notes what went wrong where the game went on past it: a bad row of a table, a failed event, a file that could not be read.
-    /// It goes to the fault log as a warning, which keeps it small however many come.
+    /// Beside the developer's log it goes to the fault log as a warning, which keeps it small however many come.
     /// </summary>
-    public static void 日志输出(Stage 舞台, string textToAppend) => 舞台.Warn(textToAppend);
+    public static void 警告(Stage 舞台, string 文本)
+    {
+        日志输出(文本);
+        舞台.Warn(文本);
+    }
 
     /// <summary>The same for the room beacon and the relay, whose errors may come on a worker thread.</summary>
-    public static void 网络日志(Stage 舞台, string textToAppend) => 舞台.Warn(textToAppend);
+    public static void 网络警告(Stage 舞台, string 文本)
+    {
+        网络日志(文本);
+        舞台.Warn(文本);
+    }
 
     public static void 禁用(Button 按钮, bool 可按下) => (按钮.Tint, 按钮.Interactable) = (Color.Grey(0.8f).WithAlpha(按钮.Alpha), 可按下);
 
@@ -43,7 +61,7 @@ public sealed class Tool : Component
         }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {
-            日志输出(舞台, 异常.Message);
+            警告(舞台, 异常.Message);
         }
     }
 
@@ -84,8 +102,10 @@ public sealed class Tool : Component
 
     protected override void OnFirstShown() => Stage.Log.Received += 错误捕获;
 
-    // The stage writes the engine's faults down itself; the game's own notes are no place for them.
+    // The stage writes the engine's faults and warnings down itself; here they only pass through the developer's log.
     private static void 错误捕获(string condition, string stackTrace, LogKind type)
     {
+        if (type != LogKind.Info)
+            日志输出($"{condition}\n{stackTrace}\n\n");
     }
 }

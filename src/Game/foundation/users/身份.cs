@@ -35,7 +35,7 @@ public abstract class 身份(账号资料 信息)
         catch (Exception 异常) when (异常
             is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException or NotSupportedException)
         {
-            Tool.日志输出(舞台, 异常.Message);
+            Tool.警告(舞台, 异常.Message);
             return null;
         }
     }

@@ -135,7 +135,7 @@ public sealed class 登录界面(界面控制 界面控制) : 界面模板(界�
         }
         catch (Exception 异常)
         {
-            Tool.日志输出(Stage, 异常.Message);
+            Tool.警告(Stage, 异常.Message);
             return Task.FromException<T>(异常);
         }
     }

@@ -32,7 +32,7 @@ public sealed class 客户端(网络控制 网络控制) : 文本接收, IDispos
         }
         catch (Exception 异常) when (异常 is SocketException or ObjectDisposedException or FormatException)
         {
-            Tool.网络日志(舞台, 异常.Message);
+            Tool.网络警告(舞台, 异常.Message);
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class 服务器(网络控制 网络控制)
         }
         catch (SocketException 异常)
         {
-            Tool.网络日志(网络控制.Stage, 异常.Message);
+            Tool.网络警告(网络控制.Stage, 异常.Message);
             return false;
         }
     }
@@ -71,7 +71,7 @@ public sealed class 服务器(网络控制 网络控制)
         catch (SocketException 异常)
         {
             socket?.Dispose();
-            Tool.网络日志(网络控制.Stage, 异常.Message);
+            Tool.网络警告(网络控制.Stage, 异常.Message);
         }
     }
 
