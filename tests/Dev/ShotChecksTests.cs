@@ -153,7 +153,7 @@ public sealed class ShotChecksTests
         foreach (var (piece, name) in pieces.Zip(names))
             piece.昵称.Text = name;
         foreach (var (index, cell) in cells.Where(cell => cell.类型 == 格子类型.地盘).Index())
-            pieces[index % pieces.Length].占领(cell, 付费: false);
+            pieces[index % pieces.Length].占领(cell);
         foreach (var cell in cells)
         {
             foreach (var (index, piece) in pieces.Index())

@@ -17,9 +17,9 @@ internal static class PieceLayout
     private const float OverTheHead = 1180;
     private const float BesideTheBody = 300;
 
-    public static 棋子 Build(游戏主控制 控制, int seat, BoardLabels labels)
+    public static 棋子 Build(游戏主控制 match, int seat, BoardLabels labels)
     {
-        var piece = new 棋子(控制, seat, HudLayout.Build, HandLayout.Build)
+        var piece = new 棋子(match, seat, HudLayout.Build, HandLayout.Build)
         {
             底座 = new Figure("棋盘/底座") { Skin = 棋子.座位颜色[seat] },
             建模 = new Figure(),
@@ -31,7 +31,7 @@ internal static class PieceLayout
         return piece.Hidden().With(stand.Bind(_ =>
         {
             var (before, sharing) = (0, 0);
-            foreach (var other in 控制.行动列表)
+            foreach (var other in match.行动列表)
             {
                 if (other == piece || Vector2.Distance(other.Position, piece.Position) > 60)
                     continue;
