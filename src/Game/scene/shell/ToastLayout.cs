@@ -28,6 +28,8 @@ public static class ToastLayout
     private const float FadeBand = 48;
 
     private static readonly BoxStyle Pill = NightPill with { Border = Palette.GoldTop, BorderWidth = 3 };
+    private static readonly int[] Middle = [0];
+    private static readonly int[] Sides = [1, -1];
 
     // The battle's preparation fills the middle of the screen: its news waits for the first round.
     public static 提示板 Build(界面控制 界面)
@@ -97,43 +99,52 @@ public static class ToastLayout
         notices.Reach(obstacles);
         if (OnBoard(界面))
             InQuestion(界面.游戏主控制, obstacles);
-        bool Clear(Vector2 offset, float way) =>
-            !obstacles.Exists(new Rect(start + offset - size / 2 - new Vector2(0, way), size + new Vector2(0, way)).Overlaps);
+        Rect Lane(Vector2 offset, float way) => new(start + offset - size / 2 - new Vector2(0, way), size + new Vector2(0, way));
+        bool Fits(Vector2 offset) => start.X + offset.X - size.X / 2 >= 0 && start.X + offset.X + size.X / 2 <= Canvas.Width;
 
-        // A step aside costs as much as one down, so that a lane moves no further from the middle than it must.
-        var lanes = Lanes(start, size).Where(offset => Clear(offset, rise)).OrderBy(offset => offset.Y + Math.Abs(offset.X)).Take(1).ToList();
-        if (lanes is [var lane])
-            return (true, lane, false);
+        // A step aside costs as much as one down, so that a lane moves no further from the middle than it must; of two that cost
+        // the same, the one nearer the middle. Loops rather than queries, since thousands of lanes may be tried.
+        for (var cost = 0f; cost <= Lowest - start.Y + Canvas.Width / 2; cost += Step)
+        {
+            for (var aside = 0f; aside <= cost; aside += Step)
+            {
+                var below = cost - aside;
+                if (start.Y + below > Lowest)
+                    continue;
+                foreach (var side in aside > 0 ? Sides : Middle)
+                {
+                    var offset = new Vector2(side * aside, below);
+                    if (Fits(offset) && Clear(obstacles, Lane(offset, rise)))
+                        return (true, offset, false);
+                }
+            }
+        }
         // One that stays where it is keeps clear of the toasts still shown, as the rising ones do by rising, and of the clock,
         // which only a rising toast reaches, faded.
         if (OnBoard(界面))
             obstacles.Add(界面.游戏主控制.时间控制.Descendants<Node>().Where(IsPanel).Select(node => node.CanvasBounds).Aggregate((sum, each) => sum.Union(each)));
         obstacles.AddRange(界面.提示板.Children.OfType<提示>().Where(other => other != toast).Select(other => other.提示背景.CanvasBounds));
-        var still = Offsets(start, size).Where(offset => Clear(offset, 0)).OrderBy(offset => offset.LengthSquared()).Take(1).ToList();
-        return still is [var spot] ? (true, spot, true) : (true, Vector2.Zero, false);
-    }
-
-    /// <summary>Starts at or below the board's, each as far to either side as the canvas leaves room for.</summary>
-    private static IEnumerable<Vector2> Lanes(Vector2 start, Vector2 size)
-    {
-        for (var below = 0f; start.Y + below <= Lowest; below += Step)
-        {
-            for (var aside = 0f; start.X + aside + size.X / 2 <= Canvas.Width; aside += Step)
-            {
-                yield return new Vector2(aside, below);
-                if (aside > 0 && start.X - aside - size.X / 2 >= 0)
-                    yield return new Vector2(-aside, below);
-            }
-        }
-    }
-
-    private static IEnumerable<Vector2> Offsets(Vector2 start, Vector2 size)
-    {
+        Vector2? still = null;
         for (var y = size.Y / 2 - start.Y; start.Y + y <= Lowest; y += Step)
         {
             for (var x = size.X / 2 - start.X; start.X + x + size.X / 2 <= Canvas.Width; x += Step)
-                yield return new Vector2(x, y);
+            {
+                var spot = new Vector2(x, y);
+                if (!(spot.LengthSquared() >= still?.LengthSquared()) && Clear(obstacles, Lane(spot, 0)))
+                    still = spot;
+            }
         }
+        return still is { } found ? (true, found, true) : (true, Vector2.Zero, false);
+    }
+
+    private static bool Clear(List<Rect> obstacles, Rect area)
+    {
+        foreach (var obstacle in obstacles)
+        {
+            if (obstacle.Overlaps(area))
+                return false;
+        }
+        return true;
     }
 
     /// <summary>
