@@ -9,12 +9,15 @@ public class KillTests
     public void AGameKilledAnywhereInItsSavingLosesNothing()
     {
         using var trial = new KillTrial();
+        var kills = KillTrial.Aims.Except([Aim.BetweenDealHalves]).Select(aim => (aim, (Deal?)null))
+            .Concat(KillTrial.DealKinds.Select(deal => (Aim.BetweenDealHalves, (Deal?)deal)));
 
-        foreach (var (seed, aim) in KillTrial.Aims.Index())
+        foreach (var (seed, (aim, deal)) in kills.Index())
         {
-            var faults = trial.Kill(seed, aim);
-            Assert.True(faults is [], $"{aim}: {string.Join("; ", faults)}");
+            var faults = trial.Kill(seed, aim, deal);
+            Assert.True(faults is [], $"{aim} {deal}: {string.Join("; ", faults)}");
         }
+        Assert.Equal(KillTrial.DealKinds.Select(deal => (deal, 1)), KillTrial.DealKinds.Select(deal => (deal, trial.AimedBetweenDeals.GetValueOrDefault(deal))));
     }
 
     [LinuxFact]

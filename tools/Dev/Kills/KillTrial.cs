@@ -32,12 +32,22 @@ public sealed class KillTrial : IDisposable
     /// <summary>The whole deals that the killed games showed, by kind.</summary>
     public Dictionary<Deal, int> Deals { get; } = [];
 
-    /// <summary>Kills one game, aimed as given or as the seed chooses, and gives what it showed and what the next start finds wrong.</summary>
-    public List<string> Kill(int seed, Aim? aim = null)
+    /// <summary>The kills that landed just after the first write of a deal, by its kind.</summary>
+    public Dictionary<Deal, int> AimedBetweenDeals { get; } = [];
+
+    /// <summary>The kinds of deal that a kill can be aimed between the halves of.</summary>
+    public static IReadOnlyList<Deal> DealKinds { get; } = [.. Enum.GetValues<Deal>().Except([Deal.None])];
+
+    /// <summary>
+    /// Kills one game, aimed as given or as the seed chooses, and gives what it showed and what the next start finds wrong.
+    /// A kill between the halves of a deal is aimed at the kind given, or at one that the seed chooses.
+    /// </summary>
+    public List<string> Kill(int seed, Aim? aim = null, Deal? deal = null)
     {
         var random = MatchPlan.Shuffler(seed);
         var began = DateTime.UtcNow;
-        var lines = RunUntilKilled(seed, aim ?? random.Pick(Aims), random);
+        aim ??= deal is null ? random.Pick(Aims) : Aim.BetweenDealHalves;
+        var lines = RunUntilKilled(seed, aim.Value, aim == Aim.BetweenDealHalves ? deal ?? random.Pick(DealKinds) : null, random);
         MidWrite += Directory.EnumerateFiles(saves.Path, "*.tmp", SearchOption.AllDirectories).Any(file => File.GetLastWriteTimeUtc(file) > began) ? 1 : 0;
         DeckWrites += lines.Count(line => line == $"{Victim.Writing} {CSV.扩展名}");
 
@@ -46,12 +56,12 @@ public sealed class KillTrial : IDisposable
         foreach (var words in lines.Select(line => line.Split(' ')).Where(words => words[0] == Victim.Showing))
         {
             var next = Holdings.Parse(words[1..]);
-            var deal = shown.DealTo(next);
-            if (deal is null)
+            var made = shown.DealTo(next);
+            if (made is null)
                 faults.Add($"the game showed {next} after {shown}, which no whole deal makes of it");
-            else if (deal != Deal.None)
-                Deals[deal.Value] = Deals.GetValueOrDefault(deal.Value) + 1;
-            PacksOpened += deal == Deal.Opening ? shown.Packs - next.Packs : 0;
+            else if (made != Deal.None)
+                Deals[made.Value] = Deals.GetValueOrDefault(made.Value) + 1;
+            PacksOpened += made == Deal.Opening ? shown.Packs - next.Packs : 0;
             (shown, decksShown) = (next, int.Parse(words[^1]));
         }
         last = SavedGame.Read(saves.Path);
@@ -60,12 +70,13 @@ public sealed class KillTrial : IDisposable
 
     public void Dispose() => saves.Dispose();
 
-    private List<string> RunUntilKilled(int seed, Aim aim, Random random)
+    private List<string> RunUntilKilled(int seed, Aim aim, Deal? deal, Random random)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(Victim).Assembly.Location, "kills", "--victim", saves.Path, "--seed", $"{seed}"]);
         string[] aiming = aim switch
         {
             Aim.BetweenWrites => ["--paced"],
+            Aim.BetweenDealHalves => ["--paced", "--deal", $"{deal}"],
             Aim.CutPreferences => ["--cut", PreferencesExtension],
             Aim.CutDeck => ["--cut", CSV.扩展名],
             _ => [],
@@ -82,13 +93,17 @@ public sealed class KillTrial : IDisposable
             Aim.DeckWrite => ($"{Victim.Writing} {CSV.扩展名}", 1, KilledBySignal),
             Aim.PreferencesWrite => ($"{Victim.Writing} {PreferencesExtension}", 1, KilledBySignal),
             Aim.BetweenWrites => ($"{Victim.Wrote} {PreferencesExtension}", Victim.FrameMilliseconds / 2, KilledBySignal),
+            Aim.BetweenDealHalves => (Victim.Dealt, Victim.FrameMilliseconds / 2, KilledBySignal),
             _ => (null, 0, Victim.CutShort),
         };
         List<string> lines = [];
         if (cue is not null)
         {
-            for (var cues = random.Next(1, 8); cues > 0 && victim.StandardOutput.ReadLine() is { } line; lines.Add(line))
+            var cues = random.Next(1, aim == Aim.BetweenDealHalves ? 4 : 8);
+            for (; cues > 0 && victim.StandardOutput.ReadLine() is { } line; lines.Add(line))
                 cues -= line.StartsWith(cue, StringComparison.Ordinal) ? 1 : 0;
+            if (cues == 0 && deal is { } aimed)
+                AimedBetweenDeals[aimed] = AimedBetweenDeals.GetValueOrDefault(aimed) + 1;
             var delay = TimeSpan.FromMilliseconds(mostMilliseconds * random.NextDouble());
             for (var waited = Stopwatch.StartNew(); waited.Elapsed < delay;)
                 Thread.SpinWait(10);
