@@ -9,7 +9,7 @@ internal static class Victim
     public const string Wrote = "wrote";
     public const string Done = "done";
 
-    /// <summary>Follows the first write of the preferences in a move that changed the holdings while the game pursued the deal that it was given.</summary>
+    /// <summary>Follows the first write of the preferences in a move that began a deal of the kind that the game was given.</summary>
     public const string Dealt = "dealt";
 
     /// <summary>Begins the line after every move: the holdings that the game shows, and the number of its decks.</summary>
@@ -38,11 +38,11 @@ internal static class Victim
         var (errands, next) = (deal is { } aimed ? ErrandsFor(aimed) : null, 0);
         var errand = errands?[0] ?? Errand.BuildDeck;
         var (before, cued) = (Holdings.Of(data), false);
-        if (errands is not null)
+        if (deal is { } kind)
         {
             files.WrotePreferences = () =>
             {
-                if (cued || errand != errands[^1] || Holdings.Of(data) == before)
+                if (cued || !before.PartOf(kind, Holdings.Of(data)))
                     return;
                 cued = true;
                 Console.WriteLine(Dealt);
