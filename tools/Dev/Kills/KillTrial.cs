@@ -8,6 +8,9 @@ public sealed class KillTrial : IDisposable
     private const int KilledBySignal = 128 + 9;
     private const string PreferencesExtension = ".json";
 
+    // A game comes to its cue within seconds; one that has not in this long never will, and is ended.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
     private readonly TemporaryFolder saves = new();
     private readonly bool careless;
     private SavedGame last;
@@ -85,6 +88,14 @@ public sealed class KillTrial : IDisposable
             start.ArgumentList.Add(argument);
         start.RedirectStandardOutput = true;
         using var victim = Process.Start(start) ?? throw new InvalidOperationException("The game did not start.");
+        var outlived = 0;
+        using var patience = new Timer(
+            _ =>
+            {
+                Interlocked.Exchange(ref outlived, 1);
+                victim.Kill();
+            },
+            null, Patience, Timeout.InfiniteTimeSpan);
 
         // A write is over so soon that blind kills would seldom meet one, so most follow closely on the start of a write.
         (string? cue, int mostMilliseconds, int ending) = aim switch
@@ -112,6 +123,8 @@ public sealed class KillTrial : IDisposable
 
         lines.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine)[..^1]);
         victim.WaitForExit();
+        if (Volatile.Read(ref outlived) == 1)
+            throw new InvalidOperationException($"The game of seed {seed}, aimed {aim}, was still short of its cue after {Patience.TotalSeconds} s.");
         return victim.ExitCode == ending || OperatingSystem.IsWindows()
             ? lines
             : throw new InvalidOperationException($"The game of seed {seed} ended with code {victim.ExitCode}, not {ending}.");
