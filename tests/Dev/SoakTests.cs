@@ -44,7 +44,7 @@ public sealed class SoakTests
 
         var results = ComputerGame.PlayAll(first, matches, MatchPlan.Varied);
 
-        var failed = results.Where(result => !result.Finished).Select(result => $"./dev soak --matches 1 --seed {result.Seed}: {result.Failure?.Message ?? "unfinished"}");
+        var failed = results.Where(result => !SoakVerb.Passed(result)).Select(result => $"./dev soak --matches 1 --seed {result.Seed}: {result.Failure?.Message ?? "unfinished"}");
         Assert.True(!failed.Any(), $"Of {matches} matches from {FirstSeedVariable}={first}:\n{string.Join('\n', failed)}");
     }
 
@@ -113,14 +113,14 @@ public sealed class SoakTests
     [InlineData("无限制", true)]
     [InlineData("30分钟", false)]
     [InlineData("20回合", false)]
-    public void AMatchThatReachesTheCapFailsTheSoakAndIsEndlessOnlyWithoutATimeLimit(string limit, bool endless)
+    public void AMatchAtTheCapIsEndlessWithoutATimeLimitAndAFaultWithOne(string limit, bool endless)
     {
         using var game = new ComputerGame { CapMinutes = 2 };
 
         var result = game.Play(MatchPlan.Standard(game.Data, seed: 1, [$"时间限制={limit}"]));
 
         Assert.Equal((false, endless, !endless), (result.Finished, result.Endless, result.Failure is MatchFaultException { Stuck: false }));
-        Assert.False(SoakVerb.Passed([result], leaked: false));
+        Assert.Equal(endless, SoakVerb.Passed([result], leaked: false));
         var summary = Summary(result, throughFaults: false);
         Assert.Equal(endless ? 0 : 1, (int?)summary["faults"]);
         Assert.Equal(endless ? [Report.Line(result.Room)] : [], summary["endless"]!.AsArray().Select(room => room!.ToJsonString(Readable)));

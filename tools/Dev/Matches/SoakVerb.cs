@@ -27,12 +27,17 @@ public static class SoakVerb
         return Passed(results, leaked) ? 0 : 1;
     }
 
-    /// <summary>Every match finished, through logged faults or none, and nothing leaked.</summary>
-    public static bool Passed(IReadOnlyList<MatchResult> results, bool leaked) => !leaked && results.All(result => result.Finished);
+    /// <summary>
+    /// Every match finished, through logged faults or none, or is endless in a room that the players chose without a time
+    /// limit; and nothing leaked.
+    /// </summary>
+    public static bool Passed(IReadOnlyList<MatchResult> results, bool leaked) => !leaked && results.All(Passed);
+
+    public static bool Passed(MatchResult result) => result.Finished || result.Endless;
 
     /// <summary>
-    /// A fault is a match ended by an exception or a broken check, a leak, and each fault that the game logged and played on
-    /// through. Every match that does not finish fails the run, as does a leak; a logged fault that was played through does not.
+    /// A fault is a match ended by an exception or a broken check, a match at the cap in a room with a time limit, a leak, and
+    /// each fault that the game logged and played on through. Endless matches are listed by room.
     /// </summary>
     public static object Summary(IReadOnlyList<MatchResult> results, bool throughFaults, bool leaked, double cpuSeconds)
     {
