@@ -20,8 +20,12 @@ public sealed class Stage : IDisposable
         WorkingFolder = options.WorkingFolder;
         Files = options.Files;
         Random = new SeededRandom(options.Seed);
+        Files.ClearLeftovers(DataFolder);
         Preferences = new Preferences(DataFolder, Files, Log);
         FaultLog = new FaultLog(DataFolder, Files);
+        foreach (var file in Preferences.SetAsideFiles)
+            NoteSetAside(file);
+        Preferences.FileSetAside += NoteSetAside;
         Log.Received += (message, stackTrace, kind) =>
         {
             if (kind == LogKind.Exception)
@@ -139,6 +143,11 @@ public sealed class Stage : IDisposable
 
     /// <summary>What bindings changed during a walk is part of its layout.</summary>
     internal void EndLayoutWalk() => laidOutAt = changes;
+
+    /// <summary>Notes in the fault log a saved file that was left alone or set aside.</summary>
+    public void NoteFile(string message) => FaultLog.Add(message, "", Clock.Frame, "");
+
+    private void NoteSetAside(SetAsideFile file) => NoteFile($"{file.File} was set aside as {file.Aside}: {file.Reason}.");
 
     // A digest that fails while a fault is written down must not add a fault of its own.
     private string StateHashOrNone()

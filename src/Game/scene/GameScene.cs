@@ -37,6 +37,7 @@ public static class GameScene
             ItemsLayout.Build(界面),
             TutorialLayout.Build(界面),
             SettingsLayout.Build(界面),
+            TitleLayout.SaveNotice(界面),
             LoadingLayout.Screen(界面),
             LoadingLayout.Bar(界面),
             ToastLayout.Build(界面));
