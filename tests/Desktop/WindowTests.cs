@@ -89,6 +89,33 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void PipesNamedAsADeckThePreferencesAndTheFaultLogDoNotHoldUpTheTitle()
+    {
+        using var desktop = new VirtualDesktop();
+        using var twin = new TestGame();
+        var guest = Guid.NewGuid().ToString();
+        string[] pipes = [Preferences.FileName, FaultLog.FileName, $"PlayerData/{guest}/卡组数据/x.csv"];
+        void Plant(string folder)
+        {
+            foreach (var pipe in pipes)
+                Oddities.Make(Oddities.Pipe, Path.Combine(folder, pipe), "");
+            File.Delete(Path.Combine(folder, Preferences.BackupName));
+        }
+        Plant(Path.Combine(desktop.Home.Path, "SixRealms"));
+        twin.Restart(() => Plant(twin.Saves.Path));
+        Assert.True(twin.Host.Shows("已从玩家文件夹找回游客身份和卡组"));
+
+        var game = StartAtTitle(desktop, twin);
+        Press(desktop, twin, "知道了");
+        desktop.Close(game);
+
+        Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);
+        var saved = Path.Combine(desktop.Home.Path, "SixRealms");
+        Assert.All([Preferences.FileName + ".damaged1", .. pipes[1..]], pipe => Assert.True(Oddities.IsOdd(Path.Combine(saved, pipe)), pipe));
+        Assert.Equal(guest, SavedOn(desktop).GetString(偏好键.游客信息));
+    }
+
+    [LinuxFact]
     public void TheMenuMusicIsHeardUnlessMutedAndNoSoundCardIsNeeded()
     {
         using var twin = new TestGame();
