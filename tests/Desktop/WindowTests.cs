@@ -126,15 +126,17 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
-    public void WhatIsMissingIsSaidInOneLine()
+    public void WhatIsMissingIsSaidInOneLineAndInABoxWhereThereIsADesktop()
     {
         using var desktop = new VirtualDesktop();
+        var display = desktop.Variables["DISPLAY"];
         desktop.Variables["DISPLAY"] = null;
         AssertRefuses(desktop, "Cannot open a window");
 
+        desktop.Variables["DISPLAY"] = display;
         desktop.Home.Write("no-fonts.conf", "<fontconfig><cachedir>cache</cachedir></fontconfig>");
         desktop.Variables["FONTCONFIG_FILE"] = Path.Combine(desktop.Home.Path, "no-fonts.conf");
-        AssertRefuses(desktop, "No Chinese font");
+        AssertRefuses(desktop, "No Chinese font", boxed: true);
     }
 
     /// <summary>The peak of all that the program plays until its title screen shows, and of at least two seconds; none if it played nothing.</summary>
@@ -203,9 +205,18 @@ public sealed class WindowTests
 
     private static Preferences SavedOn(VirtualDesktop desktop) => new(Path.Combine(desktop.Home.Path, "SixRealms"), new SafeFiles(), new Log());
 
-    private static void AssertRefuses(VirtualDesktop desktop, string reason)
+    /// <param name="boxed">A box is looked for on an empty screen, which nothing else changes.</param>
+    private static void AssertRefuses(VirtualDesktop desktop, string reason, bool boxed = false)
     {
-        var (exitCode, errors) = VirtualDesktop.Finish(desktop.StartGame());
+        var change = desktop.ChangeFromNow();
+        var game = desktop.StartGame();
+        if (boxed)
+        {
+            RealTime.Until(() => change() > 0.01 || game.HasExited);
+            Assert.False(game.HasExited, "It ended without a message box.");
+        }
+        desktop.PressMessageBoxButton(game);
+        var (exitCode, errors) = VirtualDesktop.Finish(game);
 
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(1, exitCode);
