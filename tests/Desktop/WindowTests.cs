@@ -48,6 +48,21 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void WithoutASoundCardItSaysInOneLineOfItsOwnThatItRunsSilent()
+    {
+        using var desktop = new VirtualDesktop();
+        (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["ALSA_CARD"]) = ("alsa", "不存在的声卡");
+        using var twin = new TestGame();
+        var game = StartAtTitle(desktop, twin);
+        desktop.Close(game);
+
+        var (exitCode, errors) = VirtualDesktop.Finish(game);
+        Assert.Equal(0, exitCode);
+        // What the sound library missed is kept, and nothing else of what it says.
+        Assert.StartsWith("没有可用的声音设备，游戏将静音运行。(No sound device, so the game runs silent: cannot find card", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [LinuxFact]
     public void AServerThatOffersOpenGlWhichTheMachineCannotLoadIsDrawnInMemory()
     {
         // The server offers GLX, but the client finds no driver of its own, so the server is asked for a context that it refuses.
