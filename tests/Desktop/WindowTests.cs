@@ -117,7 +117,7 @@ public sealed class WindowTests
             File.Delete(Path.Combine(folder, Preferences.BackupName));
         }
         Plant(Path.Combine(desktop.Home.Path, "SixRealms"));
-        twin.Restart(() => Plant(twin.Saves.Path));
+        Oddities.Within(RealTime.Patience, () => twin.Restart(() => Plant(twin.Saves.Path)));
         Assert.True(twin.Host.Shows("已从玩家文件夹找回游客身份和卡组"));
 
         var game = StartAtTitle(desktop, twin);

@@ -49,6 +49,8 @@ public sealed class Preferences
             SetAside(backupPath, new RefusedFileException(backupPath).Message);
         values = stored ?? [];
         lastGoodText = stored?.ToJsonString(Format);
+        // What the copy gave back is written back at once, so that the next start finds the file again and says nothing.
+        unsaved = Origin == PreferenceOrigin.Backup;
     }
 
     /// <summary>Raised by the first of a run of failed writes.</summary>
