@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SixRealms.Engine;
 
 /// <summary>Owns one running game: its scene, clock, sequences, chance, input and saved data.</summary>
@@ -6,6 +8,7 @@ public sealed class Stage : IDisposable
     private readonly List<Component> unstarted = [];
     private readonly List<Node> updating = [];
     private readonly List<Node> phase = [];
+    private readonly ConcurrentQueue<string> warnings = [];
     private bool somethingAppeared;
 
     // Counts steps, input and changes to the tree, so that a hit test of an unchanged scene reuses its last layout.
@@ -23,13 +26,13 @@ public sealed class Stage : IDisposable
         Files.ClearLeftovers(DataFolder);
         Preferences = new Preferences(DataFolder, Files, Log);
         FaultLog = new FaultLog(DataFolder, Files);
+        // The files set aside later are told through the log, which the fault log does not hear yet.
         foreach (var file in Preferences.SetAsideFiles)
-            NoteSetAside(file);
-        Preferences.FileSetAside += NoteSetAside;
+            Warn(file.Note);
         Log.Received += (message, stackTrace, kind) =>
         {
-            if (kind == LogKind.Exception)
-                FaultLog.Add(message, stackTrace, Clock.Frame, StateHashOrNone());
+            if (kind != LogKind.Info)
+                FaultLog.Add(message, stackTrace, Clock.Frame, StateHashOrNone(), kind);
         };
         Scheduler = new Scheduler(Clock, Log);
         Pointer = new Pointer(this);
@@ -78,6 +81,12 @@ public sealed class Stage : IDisposable
         return Root.Descendants<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
     }
 
+    /// <summary>
+    /// Notes, from any thread, something that went wrong and that the game went on past, such as a bad row of a table or a lost
+    /// connection. It reaches the log as a warning, and so the fault log, at the end of the frame.
+    /// </summary>
+    public void Warn(string message) => warnings.Enqueue(message);
+
     /// <summary>Runs one frame. Input is delivered between frames.</summary>
     public void Step()
     {
@@ -91,6 +100,7 @@ public sealed class Stage : IDisposable
         Scheduler.ResumeEndOfFrame();
         Keyboard.EndFrame();
         Preferences.Flush();
+        PassOnWarnings();
         FaultLog.Flush(Clock.Frame);
         NoteChange();
     }
@@ -100,6 +110,7 @@ public sealed class Stage : IDisposable
     {
         Root.Destroy();
         Preferences.Flush(quitting: true);
+        PassOnWarnings();
         FaultLog.Flush(Clock.Frame, quitting: true);
     }
 
@@ -144,10 +155,11 @@ public sealed class Stage : IDisposable
     /// <summary>What bindings changed during a walk is part of its layout.</summary>
     internal void EndLayoutWalk() => laidOutAt = changes;
 
-    /// <summary>Notes in the fault log a saved file that was left alone or set aside.</summary>
-    public void NoteFile(string message) => FaultLog.Add(message, "", Clock.Frame, "");
-
-    private void NoteSetAside(SetAsideFile file) => NoteFile($"{file.File} was set aside as {file.Aside}: {file.Reason}.");
+    private void PassOnWarnings()
+    {
+        while (warnings.TryDequeue(out var message))
+            Log.Write(message, LogKind.Warning);
+    }
 
     // A digest that fails while a fault is written down must not add a fault of its own.
     private string StateHashOrNone()

@@ -176,7 +176,7 @@ public sealed class Preferences
         files.Move(file, aside);
         var entry = new SetAsideFile(file, aside, reason, key);
         setAside.Add(entry);
-        log.Write($"{file} was set aside as {aside}: {reason}.", LogKind.Warning);
+        log.Write(entry.Note, LogKind.Warning);
         FileSetAside?.Invoke(entry);
     }
 

@@ -5,4 +5,8 @@ namespace SixRealms.Engine;
 /// <param name="Aside">Where it is now.</param>
 /// <param name="Reason">Why, in a line of English.</param>
 /// <param name="Key">The value of the wrong type that made it unusable, if that is the reason.</param>
-public sealed record SetAsideFile(string File, string Aside, string Reason, string? Key = null);
+public sealed record SetAsideFile(string File, string Aside, string Reason, string? Key = null)
+{
+    /// <summary>The line for the fault log.</summary>
+    public string Note => $"{File} was set aside as {Aside}: {Reason}.";
+}

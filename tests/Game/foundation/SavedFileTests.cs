@@ -115,7 +115,7 @@ public sealed class SavedFileTests : IDisposable
         Dismiss();
 
         game.AsGuest();
-        game.Stage.NoteFile("试验");
+        game.Stage.Warn("试验");
         game.Stage.Preferences.Set("试验", 1);
         game.Host.StepSeconds(2);
 
