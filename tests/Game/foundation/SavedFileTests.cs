@@ -111,13 +111,15 @@ public sealed class SavedFileTests : IDisposable
         var guest = Guest;
         var place = file.EndsWith(CSV.扩展名, StringComparison.Ordinal) ? Path.Combine(DeckFolder, file) : Path.Combine(game.Saves.Path, file);
         var target = Path.Combine(outside.Path, "外面.json");
-        Oddities.Within(StartTime, () => game.Restart(() => Oddities.Make(kind, place, target)));
-        Dismiss();
-
-        game.AsGuest();
-        game.Stage.Warn("试验");
-        game.Stage.Preferences.Set("试验", 1);
-        game.Host.StepSeconds(2);
+        Oddities.Within(StartTime, () =>
+        {
+            game.Restart(() => Oddities.Make(kind, place, target));
+            Dismiss();
+            game.AsGuest();
+            game.Stage.Warn("试验");
+            game.Stage.Preferences.Set("试验", 1);
+            game.Host.StepSeconds(2);
+        });
 
         Assert.Equal(guest, game.数据.当前用户.unionid);
         Assert.False(game.Stage.Preferences.Has("外面"));
