@@ -50,15 +50,3 @@ internal static class Oddities
         return process.ExitCode == 0;
     }
 }
-
-/// <summary>A table of cases that needs what only Linux has, and is skipped elsewhere.</summary>
-public sealed class LinuxTheoryAttribute : TheoryAttribute
-{
-    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux.";
-}
-
-/// <summary>A table of cases with device files, skipped where they cannot be made.</summary>
-public sealed class DeviceTheoryAttribute : TheoryAttribute
-{
-    public DeviceTheoryAttribute() => Skip = Oddities.CanMakeDevices ? null : "Cannot make a device file here.";
-}
