@@ -152,6 +152,10 @@ public sealed class WindowTests
         desktop.Home.Write("no-fonts.conf", "<fontconfig><cachedir>cache</cachedir></fontconfig>");
         desktop.Variables["FONTCONFIG_FILE"] = Path.Combine(desktop.Home.Path, "no-fonts.conf");
         AssertRefuses(desktop, "No Chinese font", boxed: true);
+
+        // The lock comes first, and a pipe in its place must not keep the game waiting for a writer.
+        Oddities.Make(Oddities.Pipe, Path.Combine(desktop.Home.Path, "SixRealms", "running.lock"), "");
+        AssertRefuses(desktop, "running.lock is not a regular file", boxed: true);
     }
 
     /// <summary>The peak of all that the program plays until its title screen shows, and of at least two seconds; none if it played nothing.</summary>
