@@ -32,23 +32,23 @@ public static class ToastLayout
     private static readonly int[] Sides = [1, -1];
 
     // The battle's preparation fills the middle of the screen: its news waits for the first round.
-    public static 提示板 Build(界面控制 界面)
+    public static 提示板 Build(界面控制 registry)
     {
-        var notices = new Notices(界面);
-        return new 提示板(界面.游戏数据, () => Toast(界面, notices))
+        var notices = new Notices(registry);
+        return new 提示板(registry.游戏数据, () => Toast(registry, notices))
         {
-            暂缓 = () => 界面.游戏主控制.战斗控制 is { 战斗中: true, 回合数: 0 },
+            暂缓 = () => registry.游戏主控制.战斗控制 is { 战斗中: true, 回合数: 0 },
         }.At(Align.Top).Bind(board =>
         {
             // In a match they start low enough to have faded by the clock, and in a battle by the counter badges.
-            var start = 界面.游戏主控制.战斗控制.战斗中 ? 420 : OnBoard(界面) ? 316 : 200;
+            var start = registry.游戏主控制.战斗控制.战斗中 ? 420 : OnBoard(registry) ? 316 : 200;
             board.Position = new Vector2(0, start);
         });
     }
 
-    private static bool OnBoard(界面控制 界面) => !界面.游戏主控制.战斗控制.战斗中 && 界面.游戏主界面.Visible;
+    private static bool OnBoard(界面控制 registry) => !registry.游戏主控制.战斗控制.战斗中 && registry.游戏主界面.Visible;
 
-    private static 提示 Toast(界面控制 界面, Notices notices)
+    private static 提示 Toast(界面控制 registry, Notices notices)
     {
         var text = Text("", Body.Sized(28));
         var pill = Row(text).On(Pill, new Insets(32, 7));
@@ -63,13 +63,13 @@ public static class ToastLayout
             {
                 if (toast.Age < Young)
                 {
-                    var (_, offset, still) = Place(界面, toast, pill, notices);
+                    var (_, offset, still) = Place(registry, toast, pill, notices);
                     (pill.Position, lane, toast.原地) = (pill.Position + offset - lane, offset, still);
                 }
                 gone = notices.Cover(pill.CanvasBounds);
             }
             // Several in a row reach the clock's bar before they have faded on their own, and their text would cross its own.
-            var fading = OnBoard(界面) && !toast.原地 ? Math.Clamp((pill.CanvasBounds.Min.Y - BarBottom) / FadeBand, 0, 1) : 1;
+            var fading = OnBoard(registry) && !toast.原地 ? Math.Clamp((pill.CanvasBounds.Min.Y - BarBottom) / FadeBand, 0, 1) : 1;
             toast.Alpha = gone ? 0 : fading;
         });
         return toast.With(pill.Bind(_ =>
@@ -77,7 +77,7 @@ public static class ToastLayout
             pill.Scale = new Vector2(Math.Min(1, Widest / Math.Max(pill.Width, 1)));
             if (!placed && pill.Width > 0)
             {
-                (placed, lane, toast.原地) = Place(界面, toast, pill, notices);
+                (placed, lane, toast.原地) = Place(registry, toast, pill, notices);
                 pill.Position += lane;
                 toast.Scale = Vector2.One;
             }
@@ -88,17 +88,17 @@ public static class ToastLayout
     /// Measured from where the toast is when first laid out: the nearest start below that from which the toast rises over nothing in the way; failing that, the nearest place
     /// where it can fade without rising; failing that, the board's own start.
     /// </summary>
-    private static (bool, Vector2, bool) Place(界面控制 界面, 提示 toast, Node pill, Notices notices)
+    private static (bool, Vector2, bool) Place(界面控制 registry, 提示 toast, Node pill, Notices notices)
     {
-        var 配置 = 界面.游戏数据.基础配置;
-        var rise = 配置.提示消失时间 * 配置.提示移动速度 * Canvas.PixelsPerUnit * (1 - Faint);
+        var settings = registry.游戏数据.基础配置;
+        var rise = settings.提示消失时间 * settings.提示移动速度 * Canvas.PixelsPerUnit * (1 - Faint);
         var size = pill.Size * pill.Scale;
         // From the board's own start, however far the toast has risen before it was laid out, which a drawing that makes pictures does sooner.
         var start = toast.Parent?.CanvasPosition ?? Canvas.Centre with { Y = 0 };
-        var obstacles = Obstacles(界面).ToList();
+        var obstacles = Obstacles(registry).ToList();
         notices.Reach(obstacles);
-        if (OnBoard(界面))
-            InQuestion(界面.游戏主控制, obstacles);
+        if (OnBoard(registry))
+            InQuestion(registry.游戏主控制, obstacles);
         Rect Lane(Vector2 offset, float way) => new(start + offset - size / 2 - new Vector2(0, way), size + new Vector2(0, way));
         bool Fits(Vector2 offset) => start.X + offset.X - size.X / 2 >= 0 && start.X + offset.X + size.X / 2 <= Canvas.Width;
 
@@ -121,9 +121,9 @@ public static class ToastLayout
         }
         // One that stays where it is keeps clear of the toasts still shown, as the rising ones do by rising, and of the clock,
         // which only a rising toast reaches, faded.
-        if (OnBoard(界面))
-            obstacles.Add(界面.游戏主控制.时间控制.Descendants<Node>().Where(IsPanel).Select(node => node.CanvasBounds).Aggregate((sum, each) => sum.Union(each)));
-        obstacles.AddRange(界面.提示板.Children.OfType<提示>().Where(other => other != toast).Select(other => other.提示背景.CanvasBounds));
+        if (OnBoard(registry))
+            obstacles.Add(registry.游戏主控制.时间控制.Descendants<Node>().Where(IsPanel).Select(node => node.CanvasBounds).Aggregate((sum, each) => sum.Union(each)));
+        obstacles.AddRange(registry.提示板.Children.OfType<提示>().Where(other => other != toast).Select(other => other.提示背景.CanvasBounds));
         Vector2? still = null;
         for (var y = size.Y / 2 - start.Y; start.Y + y <= Lowest; y += Step)
         {
@@ -151,9 +151,9 @@ public static class ToastLayout
     /// The controls and panels of the screens in view, those shown since the last screen that hides what lies behind it, such as the
     /// seats' and the ranking's, but not the board's road and stones. On the board, toasts rise towards the clock's bar by design, and fade out before it.
     /// </summary>
-    private static IEnumerable<Rect> Obstacles(界面控制 界面)
+    private static IEnumerable<Rect> Obstacles(界面控制 registry)
     {
-        var screens = 界面.已打开界面.Where(screen => screen.IsShown).ToList();
+        var screens = registry.已打开界面.Where(screen => screen.IsShown).ToList();
         var from = Math.Max(0, screens.FindLastIndex(screen => screen.Covers));
         return screens.Skip(from).SelectMany(screen => screen.Descendants<Node>().Select(node => (screen, node)))
             .Where(pair => pair.node.IsShown && (pair.node is Engine.Button or InputField or Slider || (IsPanel(pair.node) && pair.node.Closest<时间控制>() is null && pair.node.Closest<镜头控制>() is null)))
@@ -181,14 +181,14 @@ public static class ToastLayout
     }
 
     /// <summary>The banners, titles and labels read for a decision, found once the scene is built, since it lasts the whole run.</summary>
-    private sealed class Notices(界面控制 界面)
+    private sealed class Notices(界面控制 registry)
     {
         private readonly List<Rect> reach = [];
         private List<Notice>? all;
 
         public void Reach(List<Rect> into)
         {
-            all ??= [.. 界面.Stage.Root.Descendants<Notice>()];
+            all ??= [.. registry.Stage.Root.Descendants<Notice>()];
             foreach (var notice in all)
                 notice.Reach(into);
         }
