@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using SixRealms.Dev;
 
@@ -16,6 +18,8 @@ public sealed class SoakTests
         ["out of turn"] = match => match.乙.回合开始(),
     };
 
+    private const string FirstSeedVariable = "SIXREALMS_SOAK_SEED";
+
     public static TheoryData<string> Faults => [.. Sabotage.Keys];
 
     [Fact]
@@ -26,6 +30,22 @@ public sealed class SoakTests
         Assert.All(results, result => Assert.True(result.Finished, $"Seed {result.Seed}: {result.Failure}"));
         Assert.All(results, result => Assert.InRange(result.Minutes, 1, ComputerGame.LongestMatchMinutes));
         Assert.InRange(results.Sum(result => result.AttackerWins), 1, results.Sum(result => result.Battles) - 1);
+    }
+
+    /// <summary>
+    /// The seeds are new in every run, so that a hang that one match in 250 meets fails at least two runs in three
+    /// (1 - (249/250)^300 = 0.70). The message names the seeds, and the variable replays the run.
+    /// </summary>
+    [Fact]
+    public void ASoakOfNewSeedsInEveryRunEndsEveryMatch()
+    {
+        const int matches = 300;
+        var first = int.TryParse(Environment.GetEnvironmentVariable(FirstSeedVariable), out var given) ? given : Random.Shared.Next(1, int.MaxValue - matches);
+
+        var results = ComputerGame.PlayAll(first, matches, MatchPlan.Varied);
+
+        var failed = results.Where(result => !SoakVerb.Passed(result)).Select(result => $"./dev soak --matches 1 --seed {result.Seed}: {result.Failure?.Message ?? "unfinished"}");
+        Assert.True(!failed.Any(), $"Of {matches} matches from {FirstSeedVariable}={first}:\n{string.Join('\n', failed)}");
     }
 
     [Fact]
@@ -72,17 +92,44 @@ public sealed class SoakTests
         Assert.True(Assert.Throws<MatchFaultException>(Wait).Stuck);
     }
 
-    [Fact]
-    public void AnExceptionInTheGameFailsItsMatch()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnExceptionInTheGameFailsItsMatchUnlessTheSoakPlaysThroughFaults(bool throughFaults)
     {
-        using var game = new ComputerGame();
+        using var game = new ComputerGame(throughFaults: throughFaults);
         game.Host.Stage.Root.After(Wait.Seconds(5), () => throw new InvalidOperationException("planted"));
 
         var result = game.Play(MatchPlan.Varied(game.Data, 1));
 
-        Assert.Equal((false, false), (result.Finished, result.Stuck));
-        Assert.Contains("planted", result.Failure?.Message);
+        Assert.Equal((throughFaults, false), (result.Finished, result.Stuck));
+        Assert.Contains("planted", throughFaults ? Assert.Single(result.LoggedFaults) : result.Failure?.Message);
+        Assert.Equal(throughFaults, SoakVerb.Passed([result], leaked: false));
+        Assert.Equal(1, (int?)Summary(result, throughFaults)["faults"]);
     }
+
+    // Two game minutes end no match: one in a room without a time limit may yet be won, one with a limit has overrun it.
+    [Theory]
+    [InlineData("无限制", true)]
+    [InlineData("30分钟", false)]
+    [InlineData("20回合", false)]
+    public void AMatchAtTheCapIsEndlessWithoutATimeLimitAndAFaultWithOne(string limit, bool endless)
+    {
+        using var game = new ComputerGame { CapMinutes = 2 };
+
+        var result = game.Play(MatchPlan.Standard(game.Data, seed: 1, [$"时间限制={limit}"]));
+
+        Assert.Equal((false, endless, !endless), (result.Finished, result.Endless, result.Failure is MatchFaultException { Stuck: false }));
+        Assert.Equal(endless, SoakVerb.Passed([result], leaked: false));
+        var summary = Summary(result, throughFaults: false);
+        Assert.Equal(endless ? 0 : 1, (int?)summary["faults"]);
+        Assert.Equal(endless ? [Report.Line(result.Room)] : [], summary["endless"]!.AsArray().Select(room => room!.ToJsonString(Readable)));
+    }
+
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private static JsonNode Summary(MatchResult result, bool throughFaults) =>
+        JsonNode.Parse(Report.Line(SoakVerb.Summary([result], throughFaults, leaked: false, cpuSeconds: 1)))!;
 
     [Fact]
     public void BalanceCountsACharactersWinsAmongTheMatchesThatItPlayed()

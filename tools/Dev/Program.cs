@@ -14,7 +14,7 @@ Verb[] verbs =
     new("publish", "[PLATFORM...]", "makes self-contained folders for linux-x64, win-x64 and osx-arm64 under artifacts/publish", PublishVerb.Run),
     new("results", "FOLDER [--listed N]", "reads a test run's results: what failed, hung or was running when its host died, and where", ResultsVerb.Run),
     new("shots", ShotsVerb.Usage, "pictures every screen and panel from a fixed seed, and contact sheets of the art", ShotsVerb.Run),
-    new("soak", "[--matches N] [--seed S] [--leaks]", "plays computer seats over all room options, checking every match", SoakVerb.Run),
+    new("soak", "[--matches N] [--seed S] [--leaks] [--through-faults]", "plays computer seats over all room options, checking every match", SoakVerb.Run),
     new("sound", "[NAME...] [--out FOLDER]", "renders the music and effects from their scores and measures them", SoundVerb.Run),
     new("windows", "", "publishes the Windows build and plays it under Wine to three turns of a match (it installs Wine)", WindowsVerb.Run),
 ];

@@ -139,6 +139,9 @@ public partial class Node
         return sequence;
     }
 
+    /// <summary>Runs an action as this node's own work: a fault in it is logged and goes to the node's boundary, and the caller goes on.</summary>
+    public void Guard(Action action) => Stage.Log.Guard(this, _ => action());
+
     /// <summary>Starts a sequence that waits once and then acts.</summary>
     public Sequence After(Wait wait, Action action)
     {

@@ -174,7 +174,7 @@ public sealed partial class 战斗控制(游戏主控制 游戏主控制) : Comp
             yield return Wait.For(失落);
 
         if (攻打成功 && 攻方.存活)
-            yield return Wait.Until(() => 战场.驻守魔物 != 守方.出战);
+            yield return Wait.Until(() => 守方.出战.已离开(战场));
         if (胜方.出战.在场)
             胜方.出战.驻守(战场);
         if (!攻打成功)

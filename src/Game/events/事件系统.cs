@@ -9,12 +9,17 @@ public sealed partial class 事件系统(游戏主控制 游戏主控制) : Comp
     // The run whose step is under way. A run that starts meanwhile, from a template, a status or a skill, counts towards its chain.
     private 事件运行? 执行中;
 
+    // Runs that are starting inside one another, each up to its first wait. However they were started, the stack holds them all.
+    private int 嵌套层数;
+
     /// <summary>Starts a run and returns without waiting for it. No event gives no run.</summary>
     public 事件运行? 触发事件(事件? 事件, I状态载体? 触发目标) => 触发事件(事件, 触发目标, 起因: 执行中);
 
-    public void 提示(string 文本) => 游戏主控制.提示(文本);
-
-    private 事件运行? 触发事件(事件? 事件, I状态载体? 触发目标, 事件运行? 起因)
+    /// <summary>
+    /// Starts a run in the chain of its cause. One with no cause starts a chain of its own, unless a run is executing: then it
+    /// counts towards that run's chain all the same.
+    /// </summary>
+    public 事件运行? 触发事件(事件? 事件, I状态载体? 触发目标, 事件运行? 起因)
     {
         if (事件 is null)
         {
@@ -22,15 +27,30 @@ public sealed partial class 事件系统(游戏主控制 游戏主控制) : Comp
             return null;
         }
         Tool.日志输出("开始触发事件" + 事件.事件名);
-        var 运行 = new 事件运行(事件, 触发目标, 起因);
-        Start(触发事件_辅助(运行));
+        var 运行 = new 事件运行(事件, 触发目标, 起因 ?? 执行中, 无因: 起因 is null && 执行中 is not null);
+        嵌套层数++;
+        try
+        {
+            Start(触发事件_辅助(运行));
+        }
+        finally
+        {
+            嵌套层数--;
+        }
         return 运行;
     }
+
+    public void 提示(string 文本) => 游戏主控制.提示(文本);
 
     private IEnumerator<Wait> 触发事件_辅助(事件运行 运行)
     {
         try
         {
+            // Events that fire each other from the data make a chain, which fails quietly at its first step once it is too long.
+            // A chain made too long by a run that the program started with no cause, or nesting deeper than the chains account
+            // for, is a fault of the program: it fails the run where the stack would have given out, once for each chain.
+            if ((运行.无因 ? 运行.连锁过长 : 嵌套层数 > 事件运行.连锁上限 && !运行.连锁过长) && 运行.初次过长())
+                throw new InvalidOperationException($"Events have fired each other past {事件运行.连锁上限} runs, {嵌套层数} deep, the last {运行.事件.事件名}.");
             foreach (var 参数 in 运行.事件.参数.TakeWhile(_ => !运行.已结束))
                 yield return Wait.For(参数处理(参数, 运行));
             if (!运行.已结束)

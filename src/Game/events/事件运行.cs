@@ -4,15 +4,17 @@ namespace SixRealms.Game;
 public sealed class 事件运行
 {
     // Events may fire each other, however they are started; a chain of this many runs from one root is taken for one that would never end.
-    private const int 连锁上限 = 100;
+    internal const int 连锁上限 = 100;
 
     private readonly 事件运行 源头;
     private int 连锁长度;
+    private bool 已报过长;
 
-    internal 事件运行(事件 事件, I状态载体? 触发目标, 事件运行? 起因)
+    internal 事件运行(事件 事件, I状态载体? 触发目标, 事件运行? 起因, bool 无因 = false)
     {
         this.事件 = 事件;
         this.触发目标 = 触发目标;
+        this.无因 = 无因;
         源头 = 起因?.源头 ?? this;
         源头.连锁长度++;
         事件.初始化();
@@ -22,6 +24,11 @@ public sealed class 事件运行
     public I状态载体? 触发目标 { get; }
     public bool 已结束 { get; private set; }
     public bool 成功 { get; private set; }
+
+    internal bool 连锁过长 => 源头.连锁长度 > 连锁上限;
+
+    /// <summary>It was started with no cause while another run was executing, which it counts towards.</summary>
+    internal bool 无因 { get; }
 
     /// <summary>One entry per parameter: its text, a target, a list of targets, or none.</summary>
     internal List<object?> 参数列表 { get; } = [];
@@ -46,6 +53,9 @@ public sealed class 事件运行
         }
     }
 
+    /// <summary>True for the first run of its chain to ask.</summary>
+    internal bool 初次过长() => !源头.已报过长 && (源头.已报过长 = true);
+
     /// <summary>Only the first call counts.</summary>
     internal void 结束(bool 结果)
     {
@@ -60,7 +70,7 @@ public sealed class 事件运行
 
     private void 检查连锁()
     {
-        if (源头.连锁长度 > 连锁上限)
+        if (连锁过长)
             throw new 事件失败("连锁过长");
     }
 }

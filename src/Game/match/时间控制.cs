@@ -4,6 +4,8 @@ namespace SixRealms.Game;
 public sealed class 时间控制(游戏主控制 游戏主控制) : Component
 {
     private Sequence? 回合计时;
+    private Sequence? 时钟;
+    private Sequence? 结束等待;
 
     public required Label 游戏时间_Text { get; init; }
     public required Label 决策时间_Text { get; init; }
@@ -26,6 +28,9 @@ public sealed class 时间控制(游戏主控制 游戏主控制) : Component
     /// <summary>Decisions are timed and the countdown has run out.</summary>
     public bool 已超时 => 决策限时 && 回合计时 is not { IsDone: false };
 
+    /// <summary>A wait for the turn's end runs, or the countdown that starts one when it runs out.</summary>
+    internal bool 会结束回合 => 结束等待 is { IsDone: false } || 回合计时 is { IsDone: false };
+
     public void 初始化(时间限制 时限, 决策时间 决策)
     {
         StopSequences();
@@ -44,7 +49,7 @@ public sealed class 时间控制(游戏主控制 游戏主控制) : Component
             决策时间.秒 => $"{决策.数值:00}",
             _ => 决策时间_Text.Text,
         };
-        Start(计时器(时限));
+        时钟 = Start(计时器(时限));
     }
 
     public void 新回合()
@@ -67,7 +72,14 @@ public sealed class 时间控制(游戏主控制 游戏主控制) : Component
         回合计时 = 决策时间?.类型 == 决策时间.秒 ? Start(决策计时(时间 == 0 ? 决策时间.数值 : 时间)) : null;
     }
 
-    public void 回合结束结算() => Start(游戏主控制.回合结束_辅助());
+    public void 回合结束结算() => 结束等待 = Start(游戏主控制.回合结束_辅助());
+
+    /// <summary>A clock that has failed goes on from the second that it had reached.</summary>
+    internal void 续上时钟()
+    {
+        if (时钟 is { IsDone: true } && 游戏主控制.游戏中 && 时间限制 is { } 时限)
+            时钟 = Start(计时器(时限));
+    }
 
     private static string 分秒(int 秒数) => $"{秒数 / 60:00}:{秒数 % 60:00}";
 

@@ -12,7 +12,7 @@ public sealed partial class 游戏主控制
     public int 回合序号 { get; private set; }
 
     /// <summary>Walks the acting piece; backwards for a negative count. With 0 it stops where it stands.</summary>
-    public void 玩家移动(int 步数) => Start(玩家移动_辅助(步数));
+    public void 玩家移动(int 步数) => 推进 = Start(玩家移动_辅助(步数));
 
     /// <summary>Waits until no panel has been open for this many frames in a row.</summary>
     internal IEnumerator<Wait> 等待安静(int 帧数)
@@ -46,7 +46,8 @@ public sealed partial class 游戏主控制
                     yield return Wait.Frame;
                     continue;
                 }
-                最上层.默认操作();
+                // As the panel's own answer, so that a default that fails closes the panel like any answer that fails.
+                最上层.Guard(最上层.默认操作);
                 时间控制.开始计时(1);
                 yield break;
             }
@@ -131,7 +132,7 @@ public sealed partial class 游戏主控制
         else if (!检测获胜条件())
         {
             当前行动棋子.行动中 = false;
-            Start(回合结束辅助());
+            交接 = Start(回合结束辅助());
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text.RegularExpressions;
 using SixRealms.Game.Scene;
 
 namespace SixRealms.Tests;
@@ -45,6 +46,65 @@ public sealed class FaultTests
         AssertTheMatchFinishesWithTheFaultLogged(match);
     }
 
+    // A status that asks its bearer for its owner, which fails when the trap is armed: in the walk once a step is taken, in
+    // the roll, and in the pass to the next piece, whose turn then ends where it stands.
+    [Theory]
+    [InlineData("结算类|移动力|0", "甲", 3, 2)]
+    [InlineData("结算类|骰子上限|0", "甲", 3, 1)]
+    [InlineData("标志类|停止行动", "乙", 6, 1)]
+    public void APartOfTheTurnThatFailsEndsItWhereThePieceStands(string rule, string bearer, int face, int cell)
+    {
+        using var match = new TestMatch(Setup);
+        var trap = new Trap();
+        var piece = bearer == "甲" ? match.甲 : match.乙;
+        piece.拥有状态.Add(new 状态(match.Status(rule, "触发条件=战斗场地 条件值=尘寰"), trap, 9));
+        trap.Armed = true;
+
+        match.Roll(face).WaitForTurn(piece == match.甲 ? match.乙 : match.甲);
+        trap.Armed = false;
+
+        Assert.Equal((cell, 1000, 0), (piece.当前位置.ID, piece.金钱, piece.拥有地盘.Count));
+        Assert.Equal(0, Vector2.Distance(piece.当前位置.Position, piece.Position), tolerance: 0.5);
+        AssertTheMatchFinishesWithTheFaultLogged(match);
+    }
+
+    [Fact]
+    public void ARollThatFailsOnAnotherPiecesCellPaysNoToll()
+    {
+        using var match = new TestMatch(Setup);
+        match.Own(match.乙, 2);
+        match.甲.传送(match.Cell(2));
+        var panel = match.WaitFor(match.选项.前进选项);
+        var planted = panel.Add(new Button(Styles.Bare, () => throw new InvalidDataException("planted")).Sized(80, 80));
+        match.Host.Step();
+        match.Host.Press(planted);
+
+        match.WaitForTurn(match.乙);
+        Assert.Equal((1000, 1000, 2), (match.甲.金钱, match.乙.金钱, match.甲.当前位置.ID));
+        AssertTheMatchFinishesWithTheFaultLogged(match);
+    }
+
+    // Started with no cause inside one another, twice each, runs of no chain would number 2^100; counted towards the outermost, they stop at its limit.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnEventThatStartsItselfWithNoCauseFailsDeepDownAndTheMatchGoesOn(int times)
+    {
+        using var match = new TestMatch(Setup);
+        var events = match.控制.事件系统;
+        var gain = match.Event("获得金钱", "当前玩家|1");
+        var echo = new Echo(match.甲);
+        echo.Again = () =>
+        {
+            for (var time = 0; time < times; time++)
+                events.触发事件(gain, echo, 起因: null);
+        };
+
+        Assert.Equal((false, 1000), (events.触发事件(gain, echo)?.成功, match.甲.金钱));
+
+        AssertTheMatchFinishesWithTheFaultLogged(match, "InvalidOperationException: Events have fired each other past");
+    }
+
     [Fact]
     public void AChanceEventThatDrawsItselfEndsAndTheTurnGoesOnWithTheFailureWrittenDown()
     {
@@ -59,16 +119,63 @@ public sealed class FaultTests
         Assert.Empty(match.Host.Faults);
     }
 
-    private static void AssertTheMatchFinishesWithTheFaultLogged(TestMatch match)
+    private static void AssertTheMatchFinishesWithTheFaultLogged(TestMatch match, string fault = "InvalidDataException: planted")
     {
-        match.WaitForTurn(match.乙);
-        match.Pass().Pass();
+        for (var turns = 0; match.控制.游戏中; turns++)
+        {
+            Assert.True(turns < 4, "The match goes on past its last round.");
+            match.Pass();
+        }
         match.Host.StepUntil(() => match.Game.界面.获胜界面.Visible);
 
-        Assert.Contains("planted", Assert.Single(match.Host.Faults));
+        Assert.Contains(fault, Assert.Single(match.Host.Faults));
         match.Host.Step(Clock.StepsPerSecond);
         var log = File.ReadAllText(match.Stage.FaultLog.Path);
-        Assert.Matches(@"state [0-9a-f]{16}[^\n]*\nInvalidDataException: planted\n\s+at ", log);
+        Assert.Matches($@"state [0-9a-f]{{16}}[^\n]*\n{Regex.Escape(fault)}[^\n]*\n\s+at ", log);
+    }
+
+    /// <summary>Bears statuses for nothing; its owner cannot be told once it is armed.</summary>
+    private sealed class Trap : I状态载体
+    {
+        public bool Armed { get; set; }
+        public IReadOnlyList<技能> 拥有技能 => [];
+        public List<状态> 拥有状态 { get; } = [];
+        public 棋子? 主人 => Armed ? throw new InvalidDataException("planted") : null;
+        public 地图格? 所在格 => null;
+
+        public void 获得状态(状态 状态, int 持续时间)
+        {
+        }
+
+        public void 失去状态(状态 状态)
+        {
+        }
+    }
+
+    /// <summary>Stands for a piece, and does something more each time it is asked for its owner.</summary>
+    private sealed class Echo(棋子 owner) : I状态载体
+    {
+        public Action Again { get; set; } = () => { };
+        public IReadOnlyList<技能> 拥有技能 => [];
+        public List<状态> 拥有状态 { get; } = [];
+        public 地图格? 所在格 => null;
+
+        public 棋子? 主人
+        {
+            get
+            {
+                Again();
+                return owner;
+            }
+        }
+
+        public void 获得状态(状态 状态, int 持续时间)
+        {
+        }
+
+        public void 失去状态(状态 状态)
+        {
+        }
     }
 
     /// <summary>Prepared cards that cannot be read once the rounds begin.</summary>

@@ -7,7 +7,7 @@ namespace SixRealms.Dev;
 /// <summary>A windowless game in which computer seats play matches, one after another, under the <see cref="MatchChecks"/>.</summary>
 public sealed class ComputerGame : IDisposable
 {
-    /// <summary>A match that runs longer on its own clock is given up as endless and left unfinished.</summary>
+    /// <summary>A match that runs longer on its own clock is given up, as endless in a room without a time limit and else as a fault.</summary>
     public const int LongestMatchMinutes = 300;
 
     private const int FramesPerLook = 10;
@@ -15,9 +15,10 @@ public sealed class ComputerGame : IDisposable
     private readonly MatchChecks checks;
 
     /// <param name="workingFolder">Where to look for an override folder; left out, the built-in tables are played.</param>
-    public ComputerGame(string? workingFolder = null)
+    /// <param name="throughFaults">A fault that the game logs is kept in the result, and the match plays on.</param>
+    public ComputerGame(string? workingFolder = null, bool throughFaults = false)
     {
-        Host = new WindowlessHost(GameScene.Build, new HostOptions { WorkingFolder = workingFolder });
+        Host = new WindowlessHost(GameScene.Build, new HostOptions { WorkingFolder = workingFolder, ThrowsOnFault = !throughFaults });
         Match = Host.Stage.Find<游戏主控制>();
         checks = new MatchChecks(Host.Stage);
         Host.StepUntil(() => Screens.开始界面.Visible);
@@ -27,6 +28,9 @@ public sealed class ComputerGame : IDisposable
 
     public WindowlessHost Host { get; }
 
+    /// <summary>Game minutes after which a match is given up; see <see cref="LongestMatchMinutes"/>.</summary>
+    public int CapMinutes { get; init; } = LongestMatchMinutes;
+
     public 游戏主控制 Match { get; }
 
     public 游戏数据 Data => Match.游戏数据;
@@ -34,12 +38,13 @@ public sealed class ComputerGame : IDisposable
     private 界面控制 Screens => Match.界面控制;
 
     /// <summary>Plays each of a run of seeds in a game of its own, so that a seed alone reproduces its match.</summary>
-    public static List<MatchResult> PlayAll(int firstSeed, int count, Func<游戏数据, int, MatchPlan> plan, string? workingFolder = null)
+    public static List<MatchResult> PlayAll(
+        int firstSeed, int count, Func<游戏数据, int, MatchPlan> plan, string? workingFolder = null, bool throughFaults = false)
     {
         var results = new MatchResult[count];
         Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
         {
-            using var game = new ComputerGame(workingFolder);
+            using var game = new ComputerGame(workingFolder, throughFaults);
             results[i] = game.Play(plan(game.Data, firstSeed + i));
         });
         return [.. results];
@@ -64,8 +69,8 @@ public sealed class ComputerGame : IDisposable
 
     public MatchResult Play(MatchPlan plan)
     {
-        var result = new MatchResult(plan.Seed, plan.ToString(), [.. plan.Characters.Select(character => character.名字)]);
-        var began = Host.Stage.Clock.Time;
+        var result = new MatchResult(plan.Seed, plan.ToString(), [.. plan.Characters.Select(character => character.名字)]) { Room = plan.Room };
+        var (began, faultsBefore) = (Host.Stage.Clock.Time, Host.Faults.Count);
         try
         {
             Begin(plan);
@@ -75,7 +80,7 @@ public sealed class ComputerGame : IDisposable
         {
             result = result with { Failure = exception };
         }
-        return result with { Seconds = Host.Stage.Clock.Time - began };
+        return result with { Seconds = Host.Stage.Clock.Time - began, LoggedFaults = [.. Host.Faults.Skip(faultsBefore)] };
     }
 
     /// <summary>Goes back to the menu, and waits until the toasts have run out.</summary>
@@ -92,13 +97,19 @@ public sealed class ComputerGame : IDisposable
     {
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var battle = Match.战斗控制;
-        var (turn, inBattle) = (Match.回合序号, false);
-        while (Match.游戏中 && Match.时间控制.当前游戏时间 <= LongestMatchMinutes * 60)
+        var (turn, inBattle, state, changedAt) = (Match.回合序号, false, "", 0);
+        while (Match.游戏中 && Match.时间控制.当前游戏时间 <= CapMinutes * 60)
         {
             Host.Step(FramesPerLook);
             checks.Verify();
             if (turn != Match.回合序号)
-                hash.AppendData(MemoryMarshal.AsBytes<int>([.. Match.状态数值()]));
+            {
+                int[] now = [.. Match.状态数值()];
+                hash.AppendData(MemoryMarshal.AsBytes<int>(now));
+                // The clock comes first, and always moves.
+                if (string.Join(',', now.Skip(1)) is var seen && seen != state)
+                    (state, changedAt) = (seen, Match.时间控制.当前游戏时间);
+            }
             if (inBattle && !battle.战斗中)
             {
                 var taken = battle.地盘?.所属玩家 == battle.攻方.魔物?.所属玩家;
@@ -107,10 +118,16 @@ public sealed class ComputerGame : IDisposable
             (turn, inBattle) = (Match.回合序号, battle.战斗中);
         }
 
+        if (Match.游戏中 && Match.时间控制.时间限制?.类型 != 时间限制.无限制)
+            throw new MatchFaultException($"It has reached the cap of {CapMinutes} game minutes in a room with a time limit.", stuck: false);
+        if (Match.游戏中 && Match.时间控制.当前游戏时间 - changedAt > MatchChecks.Patience)
+            throw new MatchFaultException($"Its turns have passed without a change since minute {changedAt / 60}.", stuck: true);
+
         var winner = Match.游戏中 ? null : Match.排名[0];
         return result with
         {
             Minutes = Match.时间控制.当前游戏时间 / 60.0,
+            Endless = Match.游戏中,
             WinningSeat = winner?.座位号,
             WonByTarget = winner is not null && HasReachedTarget(winner),
             Bankruptcies = Match.淘汰列表.Count,

@@ -11,6 +11,9 @@ public sealed record MatchPlan(int Seed, IReadOnlyList<string> Choices, IReadOnl
     private static readonly int Scale = Place(nameof(房间配置.地图规模));
     private static readonly int Target = Place(nameof(房间配置.获胜方式));
 
+    /// <summary>What a room is known by in a list of them.</summary>
+    public object Room => new { seed = Seed, map = Choices[Map], scale = Choices[Scale], target = Choices[Target] };
+
     /// <summary>Any room that the create-room screen can build and two to four seats, all following from the seed.</summary>
     public static MatchPlan Varied(游戏数据 data, int seed)
     {

@@ -3,6 +3,9 @@ namespace SixRealms.Dev;
 /// <summary>How a match of computer seats went.</summary>
 public sealed record MatchResult(int Seed, string Plan, IReadOnlyList<string> Characters)
 {
+    /// <summary>Seed, map, scale and target.</summary>
+    public object Room { get; init; } = new { };
+
     public double Seconds { get; init; }
 
     /// <summary>How long the match ran on its own clock, in game minutes.</summary>
@@ -25,6 +28,12 @@ public sealed record MatchResult(int Seed, string Plan, IReadOnlyList<string> Ch
 
     /// <summary>A failed check or an exception.</summary>
     public Exception? Failure { get; init; }
+
+    /// <summary>Those that the game logged and played on through, when it was told to.</summary>
+    public IReadOnlyList<string> LoggedFaults { get; init; } = [];
+
+    /// <summary>It reached the cap in a room without a time limit while its state still changed: a room that may never end.</summary>
+    public bool Endless { get; init; }
 
     public bool Finished => WinningSeat is not null;
 

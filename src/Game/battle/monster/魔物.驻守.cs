@@ -14,6 +14,9 @@ public sealed partial class 魔物
 
     public bool 已死亡 { get; private set; }
 
+    // The fall and fade on its cell, after which it leaves the cell.
+    private Sequence? 倒地;
+
     /// <summary>A refresh of its temporary attributes is under way.</summary>
     public bool 刷新标记 { get; internal set; }
 
@@ -59,7 +62,7 @@ public sealed partial class 魔物
             return;
         已死亡 = true;
         if (地图模型 is { } 模型)
-            游戏主控制.魔物管理.Start(播放动画_死亡(模型));
+            倒地 = 游戏主控制.魔物管理.Start(播放动画_死亡(模型));
         主人.牌库.失去魔物(this);
         主人.提示(名称 + "已死亡");
     }
@@ -112,6 +115,17 @@ public sealed partial class 魔物
         地盘.魔物.Visible = true;
         地盘.驻守(this);
         播放动画_高兴(地盘.魔物);
+    }
+
+    /// <summary>It is off its cell, or is taken off now if its fall has ended without that, as a fall that failed would.</summary>
+    internal bool 已离开(地图格 地盘)
+    {
+        if (地盘.驻守魔物 != this)
+            return true;
+        if (!已死亡 || 倒地 is { IsDone: false })
+            return false;
+        离开地盘();
+        return true;
     }
 
     /// <summary>Leaves alone a monster that has taken its place meanwhile.</summary>

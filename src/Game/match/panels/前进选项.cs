@@ -34,12 +34,12 @@ public sealed class 前进选项(游戏主控制 游戏主控制) : 游戏选项
 
     public override void 默认操作() => 前进();
 
-    /// <summary>A piece whose roll failed stays where it stands, and its turn ends as after a walk.</summary>
+    /// <summary>A piece whose roll failed stays where it stands, with no stop, and its turn ends as after a walk.</summary>
     protected override void 放弃之后(bool 曾待答复)
     {
         玩家.牌库.收回();
         if (曾待答复)
-            游戏主控制.玩家移动(0);
+            游戏主控制.就地结束();
     }
 
     public void 前进()
@@ -47,7 +47,7 @@ public sealed class 前进选项(游戏主控制 游戏主控制) : 游戏选项
         if (!待答复 || !游戏主控制.游戏房间.本地房间)
             return;
         关闭();
-        选项控制.Start(随机步数());
+        游戏主控制.由此推进(选项控制.Start(随机步数()));
     }
 
     private IEnumerator<Wait> 随机步数()

@@ -84,6 +84,8 @@ public abstract class 游戏选项(游戏主控制 游戏主控制) : 界面模�
         var 曾待答复 = 待答复;
         放弃();
         放弃之后(曾待答复);
+        // What the panel had set going elsewhere may have been what moved the turn on.
+        游戏主控制.OnFault();
     }
 
     /// <summary>Closes at once, and stops what the panel has set going, which could open it again.</summary>
