@@ -12,9 +12,6 @@ public sealed class CpuRenderer(long? rasterBudget = null) : IDisposable
     /// <summary>How many rasterised pictures have been let go to keep within the budget.</summary>
     public int DroppedRasters => painter.DroppedRasters;
 
-    /// <summary>How many frames were drawn twice, since they lacked a picture that was found missing only while drawing.</summary>
-    public int FramesDrawnTwice => painter.FramesDrawnTwice;
-
     /// <summary>The last frame: rows of red, green, blue and alpha bytes, top first, without padding.</summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 

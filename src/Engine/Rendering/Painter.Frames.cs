@@ -35,15 +35,13 @@ internal sealed partial class Painter
         }
         if (!keepsPixels)
             changed.SetWhole(view);
-        var drawn = firstWalk;
-        if (drawn)
+        if (firstWalk)
             DrawParts();
 
         // A screen that has just opened is drawn once all that it lacked has been made at once. What it was noted to draw
         // lacked those pictures and what came after them, so it is noted again.
         if (rasters.HasQueued)
         {
-            FramesDrawnTwice += drawn ? 1 : 0;
             DropUnkept();
             rasters.RasteriseQueued(canvasScale);
             (firstWalk, gathering) = (false, false);
@@ -56,9 +54,6 @@ internal sealed partial class Painter
         target = null;
         return changed.Rects;
     }
-
-    /// <summary>How many frames were drawn, found to lack a picture only then, and drawn again once it was made.</summary>
-    public int FramesDrawnTwice { get; private set; }
 
     /// <summary>The surface no longer shows the last frame: the next one is drawn in full.</summary>
     public void Forget() => holdsShown = false;

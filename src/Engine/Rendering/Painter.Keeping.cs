@@ -26,11 +26,12 @@ internal sealed partial class Painter
     public void PaintKept(Node node, in Matrix3x2 nodeMatrix, Color nodeTint)
     {
         // One kept inside another is drawn by the outer one.
-        if (noting is not null || signature is not { } marks)
+        if (noting is not null)
         {
             node.PaintContent(this, nodeMatrix, nodeTint);
             return;
         }
+        var marks = Marks;
 
         // The frame's own noting marks where the node's drawing lies, and its parts, so that drawing the frame can hand them to the node.
         var entry = KeptFor(node);
@@ -52,8 +53,6 @@ internal sealed partial class Painter
         // A frame drawn in several parts comes here once for each: the first sorts, the others draw what it sorted.
         if (entry.SortedIn != frames)
         {
-            if (gathering)
-                return;
             entry.Take(frame, start, end, view, Matrix3x2.CreateScale(pixels));
 
             // A change is drawn as it is, and the still part kept only once it stays the same twice, so that moving and zooming cost no more.

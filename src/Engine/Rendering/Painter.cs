@@ -31,6 +31,8 @@ internal sealed partial class Painter(GRContext? gpu = null, long rasterBudget =
 
     private SKCanvas Target => target ?? throw new InvalidOperationException("Nothing is being painted.");
 
+    private Signature Marks => signature ?? throw new InvalidOperationException("Nothing is being noted.");
+
     public bool Sees(Rect rect, in Matrix3x2 transform) => view.Overlaps(rect.Transformed(transform));
 
     /// <summary>The part of the node's space that can be seen.</summary>
@@ -42,23 +44,13 @@ internal sealed partial class Painter(GRContext? gpu = null, long rasterBudget =
     {
         outerViews.Push(view);
         view = view.Intersection(rect.Transformed(transform));
-        if (signature is { } marks)
-        {
-            marks.Add(null, view, Matrix3x2.Identity, Color.Clear);
-            return;
-        }
-        Target.Save();
-        Target.ResetMatrix();
-        Target.ClipRect(ToSkia(view));
+        Marks.Add(null, view, Matrix3x2.Identity, Color.Clear);
     }
 
     public void PopClip()
     {
         view = outerViews.Pop();
-        if (signature is { } marks)
-            marks.Add(null, view, Matrix3x2.Identity, Color.Clear);
-        else
-            Target.Restore();
+        Marks.Add(null, view, Matrix3x2.Identity, Color.Clear);
     }
 
     public void DrawBox(Rect rect, BoxStyle style)
@@ -93,29 +85,15 @@ internal sealed partial class Painter(GRContext? gpu = null, long rasterBudget =
         var scale = restScale * Scale(matrix);
         if (alpha <= 0 || scale < 0.005f || !Sees(new Rect(Vector2.Zero, picture.Size), whole))
             return;
-        if (RasterOf(picture, scale) is not { } raster)
-            return;
-        if (signature is { } marks)
-        {
-            marks.Add(raster, raster.Area, whole, tint.WithAlpha(alpha * tint.A));
-            return;
-        }
-        SetMatrix(whole);
-        Target.DrawImage(raster.Image, raster.Source, ToSkia(raster.Area), Smooth, ImagePaint(alpha));
+        if (RasterOf(picture, scale) is { } raster)
+            Marks.Add(raster, raster.Area, whole, tint.WithAlpha(alpha * tint.A));
     }
 
     /// <summary>Fills the glyphs, or with a stroke width draws their outline.</summary>
     public void DrawGlyphs(SKTextBlob glyphs, Vector2 origin, Color color, float strokeWidth = 0)
     {
-        if (gathering)
-            return;
-        if (signature is { } marks)
-        {
-            marks.Add(glyphs, new Rect(origin, new Vector2(strokeWidth)), matrix, color * tint);
-            return;
-        }
-        SetMatrix(matrix);
-        Target.DrawText(glyphs, origin.X, origin.Y, Solid(color, strokeWidth));
+        if (!gathering)
+            Marks.Add(glyphs, new Rect(origin, new Vector2(strokeWidth)), matrix, color * tint);
     }
 
     public bool Sees(Rect rect) => Sees(rect, matrix);
