@@ -39,8 +39,8 @@ public sealed class MemoryTourTests
         {
             var (width, height) = Sizes[pages.Count % Sizes.Length];
             var (otherWidth, otherHeight) = Sizes[(pages.Count + 1) % Sizes.Length];
-            // A toast is sized by one walk over the scene, placed by the next and seen in the frame after, and a cache that has to
-            // make pictures walks more often in a frame, so the page is taken two frames on. The frame between is drawn at the
+            // A toast is sized by one walk over the scene, placed by the next and seen in the frame after, so the page is taken
+            // two frames on. The frame between is drawn at the
             // other size, which the small cache makes room for by dropping this one's pictures.
             host.Draw(width, height);
             host.Step();

@@ -9,7 +9,7 @@ namespace SixRealms.Engine;
 // Through OpenGL a turned box costs less as one picture of it than as nine pieces, and an upright one more, so a turned box
 // that has kept its size for some frames is drawn as one picture too, while one that grows, shrinks or is zoomed stays in
 // pieces rather than make a picture of each size.
-internal sealed partial class Painter
+internal sealed partial class FrameDrawer
 {
     private const int MostPatches = 1024;
     private const int MostSizesSeen = 4096;
@@ -23,6 +23,7 @@ internal sealed partial class Painter
 
     private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), Picture> patches = [];
     private readonly Dictionary<BoxStyle, BoxStyle> shadows = [];
+    private readonly Dictionary<(Color Top, Color Bottom), SKShader> gradients = [];
 
     // The frame in which each box's look and size in whole pixels was first drawn.
     private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), long> sizesSeen = [];
@@ -99,7 +100,7 @@ internal sealed partial class Painter
         var stretch = rect.Size / inner;
         var area = raster.Area;
         var to = new Rect(rect.Min + (area.Min - new Vector2(pixel)) * stretch, area.Size * stretch);
-        Target.DrawImage(raster.Image, raster.Source, ToSkia(to), Smooth, ImagePaint(1));
+        Target.DrawImage(raster.Image, raster.Source, to.ToSkia(), Smooth, ImagePaint(1));
     }
 
     private static Vector2 WholePixels(Vector2 size, float scale) =>
@@ -110,15 +111,14 @@ internal sealed partial class Painter
     {
         var key = (style, radius, scale, inner);
         if (sizesSeen.TryGetValue(key, out var first))
-            return frames - first >= SteadyFrames;
+            return rasters.Frame - first >= SteadyFrames;
         if (sizesSeen.Count >= MostSizesSeen)
             sizesSeen.Clear();
-        sizesSeen[key] = frames;
+        sizesSeen[key] = rasters.Frame;
         return false;
     }
 
-    // A patch is found missing only while drawing, after the frame was noted. It is small, so it is made at once: queued,
-    // it would have the whole frame drawn a second time.
+    // A patch is wanted only while drawing, after the frame was recorded, so it is made at once: it is small.
     private Raster? RasterOfPatch(Picture patch, float scale) => rasters.Get(patch, scale, canvasScale);
 
     // A box drawn as it is, in the present space.
@@ -142,7 +142,7 @@ internal sealed partial class Painter
     private void DrawRounded(Rect rect, Vector2 radius, Color color, float strokeWidth = 0)
     {
         if (color.A > 0)
-            Target.DrawRoundRect(ToSkia(rect), radius.X, radius.Y, Solid(color, strokeWidth));
+            Target.DrawRoundRect(rect.ToSkia(), radius.X, radius.Y, Solid(color, strokeWidth));
     }
 
     // Drawn in a space in which the box is one unit tall, so that boxes of every height share a shader.
