@@ -24,6 +24,9 @@ public sealed class CpuRenderer : IDisposable
     /// <summary>How many rasterised pictures have been let go to keep within the budget.</summary>
     public int DroppedRasters => renderer.DroppedRasters;
 
+    /// <summary>How many pictures the raster cache holds, and how many boxes' patches: both stay within bounds however long it runs.</summary>
+    public (int Pictures, int Patches) Cached => renderer.Cached;
+
     /// <summary>The last frame: rows of red, green, blue and alpha bytes, top first, without padding.</summary>
     public ReadOnlySpan<byte> Pixels => bitmap.GetPixelSpan();
 

@@ -13,6 +13,8 @@ internal sealed partial class FrameDrawer
 {
     private const int MostPatches = 1024;
     private const int MostSizesSeen = 4096;
+    private const int MostGradients = 256;
+    private const int MostShadows = 256;
 
     // Frames drawn since a box's look and size was first drawn before it is pictured whole. A zoom passes through each of
     // its steps in fewer.
@@ -21,7 +23,8 @@ internal sealed partial class FrameDrawer
     // A large box is drawn whole: there are few of them, and stretching pixels over a large area costs more than shading it.
     private const float LargestPieces = 200;
 
-    private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), Picture> patches = [];
+    // Each patch with the frame in which it was last drawn.
+    private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), (Picture Patch, long Drawn)> patches = [];
     private readonly Dictionary<BoxStyle, BoxStyle> shadows = [];
     private readonly Dictionary<(Color Top, Color Bottom), SKShader> gradients = [];
 
@@ -148,6 +151,12 @@ internal sealed partial class FrameDrawer
     // Drawn in a space in which the box is one unit tall, so that boxes of every height share a shader.
     private void DrawGradient(Rect rect, Vector2 radius, Color top, Color bottom)
     {
+        if (gradients.Count >= MostGradients)
+        {
+            foreach (var made in gradients.Values)
+                made.Dispose();
+            gradients.Clear();
+        }
         if (!gradients.TryGetValue((top, bottom), out var shader))
             gradients[(top, bottom)] = shader = SKShader.CreateLinearGradient(
                 default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
@@ -164,10 +173,13 @@ internal sealed partial class FrameDrawer
     private Picture Patch(BoxStyle style, float radius, float scale, Vector2 inner)
     {
         var key = (style, radius, scale, inner);
-        if (patches.TryGetValue(key, out var patch))
-            return patch;
+        if (patches.TryGetValue(key, out var known))
+        {
+            patches[key] = known with { Drawn = rasters.Frame };
+            return known.Patch;
+        }
         if (patches.Count >= MostPatches)
-            patches.Clear();
+            ForgetStalestPatches();
 
         var pixel = 1 / scale;
         var size = inner + new Vector2(2 * pixel);
@@ -177,11 +189,29 @@ internal sealed partial class FrameDrawer
         SetMatrix(matrix);
         DrawShapes(new Rect(new Vector2(pixel), inner), style with { Radius = radius }, withShadow: false);
         (target, matrix, tint) = (outerTarget, outerMatrix, outerTint);
-        return patches[key] = Picture.FromShapes(recorder.EndRecording(), size);
+        var patch = Picture.FromShapes(recorder.EndRecording(), size);
+        patches[key] = (patch, rasters.Frame);
+        return patch;
     }
+
+    // The quarter that has gone undrawn longest goes, with its rasters, so that a zoom through many sizes keeps few.
+    private void ForgetStalestPatches()
+    {
+        foreach (var (key, (patch, _)) in patches.OrderBy(entry => entry.Value.Drawn).Take(MostPatches / 4).ToList())
+        {
+            patches.Remove(key);
+            rasters.Forget(patch);
+            patch.Shapes?.Dispose();
+        }
+    }
+
+    /// <summary>How many boxes' looks and sizes are kept as patches.</summary>
+    public int Patches => patches.Count;
 
     private BoxStyle ShadowOf(BoxStyle style)
     {
+        if (shadows.Count >= MostShadows)
+            shadows.Clear();
         if (!shadows.TryGetValue(style, out var shadow))
             shadows[style] = shadow = new BoxStyle(style.Shadow, style.Radius) { Oval = style.Oval };
         return shadow;

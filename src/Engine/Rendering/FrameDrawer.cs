@@ -182,7 +182,12 @@ internal sealed partial class FrameDrawer(RasterCache rasters, GRContext? gpu) :
         if (color == SKColors.White)
             return null;
         if (tints.Count > MostCachedTints)
+        {
+            imagePaint.ColorFilter = null;
+            foreach (var filter in tints.Values)
+                filter.Dispose();
             tints.Clear();
+        }
         if (!tints.TryGetValue(color, out var made))
             tints[color] = made = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
         return made;

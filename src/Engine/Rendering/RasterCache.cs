@@ -25,6 +25,9 @@ internal sealed class RasterCache(GRContext? gpu, TextureMemory memory, long bud
     /// <summary>How many frames have been drawn: the frame in which a raster was last drawn tells how long it has gone unused.</summary>
     public long Frame { get; private set; }
 
+    /// <summary>How many pictures it holds rasters of, or has queued.</summary>
+    public int Pictures => rasters.Count;
+
     /// <summary>The picture at no less than this many pixels per unit. A missing size is made now, or only queued.</summary>
     /// <param name="picture">What to draw.</param>
     /// <param name="scale">Pixels per unit of the picture.</param>
@@ -82,6 +85,25 @@ internal sealed class RasterCache(GRContext? gpu, TextureMemory memory, long bud
     {
         KeepWithin(Budget(canvasScale));
         Frame++;
+    }
+
+    /// <summary>Drops every raster of a picture that will not be drawn again. One on a page leaves its place there unused.</summary>
+    public void Forget(Picture picture)
+    {
+        if (!rasters.Remove(picture, out var sizes))
+            return;
+        foreach (var raster in sizes)
+        {
+            if (raster.Page is { } page)
+            {
+                page.Held.RemoveAll(held => held.Raster == raster);
+                continue;
+            }
+            bytes -= raster.Bytes;
+            memory.LetGo(raster.Bytes);
+            raster.Dispose();
+        }
+        memory.GiveBack();
     }
 
     public void Dispose()
@@ -184,14 +206,14 @@ internal sealed class RasterCache(GRContext? gpu, TextureMemory memory, long bud
     // A raster of its own or a whole page, whichever has gone unused longest; nothing that this frame has drawn.
     private bool DropStalest()
     {
-        (List<Raster> Sizes, Raster Raster)? stalest = null;
+        (Picture Picture, List<Raster> Sizes, Raster Raster)? stalest = null;
         var oldest = Frame;
-        foreach (var sizes in rasters.Values)
+        foreach (var (picture, sizes) in rasters)
         {
             foreach (var raster in sizes)
             {
                 if (raster.Page is null && raster.LastUsed < oldest)
-                    (stalest, oldest) = ((sizes, raster), raster.LastUsed);
+                    (stalest, oldest) = ((picture, sizes, raster), raster.LastUsed);
             }
         }
         // Drawn in memory, the cache has no pages at all.
@@ -200,9 +222,11 @@ internal sealed class RasterCache(GRContext? gpu, TextureMemory memory, long bud
             Drop(page);
             return true;
         }
-        if (stalest is not var (stalestSizes, stalestRaster))
+        if (stalest is not var (stalestPicture, stalestSizes, stalestRaster))
             return false;
         stalestSizes.Remove(stalestRaster);
+        if (stalestSizes.Count == 0)
+            rasters.Remove(stalestPicture);
         bytes -= stalestRaster.Bytes;
         memory.LetGo(stalestRaster.Bytes);
         stalestRaster.Dispose();
@@ -215,6 +239,13 @@ internal sealed class RasterCache(GRContext? gpu, TextureMemory memory, long bud
         foreach (var (sizes, raster) in page.Held)
             sizes.Remove(raster);
         Dropped += page.Held.Count;
+
+        // A picture that has no size left takes no place.
+        foreach (var (picture, sizes) in rasters)
+        {
+            if (sizes.Count == 0)
+                rasters.Remove(picture);
+        }
         memory.LetGo(AtlasPage.Bytes);
         pages.Remove(page);
         page.Dispose();

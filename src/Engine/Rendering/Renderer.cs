@@ -37,6 +37,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>How many rasters have been let go to keep within the budget.</summary>
     public int DroppedRasters => rasters.Dropped;
 
+    /// <summary>How many pictures the raster cache holds, and how many boxes' patches: both stay within bounds however long it runs.</summary>
+    public (int Pictures, int Patches) Cached => (rasters.Pictures, drawer.Patches);
+
     /// <param name="keepsPixels">The surface still holds what was presented last, so that only what changes need be drawn again.</param>
     /// <param name="present">Shows the dirty rectangles that were drawn: all of the surface unless it kept its pixels.</param>
     /// <returns>Whether a frame was presented.</returns>
