@@ -31,6 +31,7 @@ internal sealed unsafe class GlDisplay : IDisplay
     /// <summary>None on a machine without a usable OpenGL.</summary>
     public static GlDisplay? TryOpen(WindowMaker makeWindow)
     {
+        SoftwareRendererThreads.CapUnlessSet();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
