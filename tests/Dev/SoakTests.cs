@@ -10,7 +10,7 @@ public sealed class SoakTests
         ["missing from its owner's list"] = match => match.甲.拥有地盘.Remove(match.Own(match.甲, 2)),
         ["without owning it"] = match => match.乙.拥有地盘.Add(match.Own(match.甲, 2)),
         ["which is missing from its owner's list"] = match => match.甲.牌库.失去魔物(match.Garrison(match.甲, 2)),
-        ["which is not its owner's"] = match => match.乙.占领(match.Garrison(match.甲, 2).驻守地盘 ?? match.Cell(2), 付费: false),
+        ["which is not its owner's"] = match => match.乙.占领(match.Garrison(match.甲, 2).驻守地盘 ?? match.Cell(2)),
         ["0/30 hit points"] = match => match.Garrison(match.甲, 2).基础生命值 = 0,
         ["10 mana"] = match => match.甲.魔力上限 = 9,
         ["out of turn"] = match => match.乙.回合开始(),

@@ -51,7 +51,7 @@ public sealed class PointerTests : IDisposable
     public void AListScrollsByDragAndWheelWithoutPressingItsRows()
     {
         var rows = Enumerable.Range(0, 30).Select(i => Button($"第{i}行")).ToArray();
-        var view = Root.Add(Kit.Scroll(Kit.Column(rows)).Sized(300, 400));
+        var view = Root.Add(Kit.Scroll(Kit.Column(20, rows)).Sized(300, 400));
         var start = host.PointOn(rows[3]);
 
         host.Drag(start, start - new Vector2(0, 200));

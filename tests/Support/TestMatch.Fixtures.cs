@@ -65,7 +65,7 @@ public sealed partial class TestMatch
     /// <summary>Hands a cell over for nothing.</summary>
     public 地图格 Own(棋子 piece, int cell, int level = 1)
     {
-        piece.占领(Cell(cell), 付费: false);
+        piece.占领(Cell(cell));
         for (var reached = Cell(cell).地盘等级; reached < level; reached++)
             Cell(cell).升级();
         piece.资产计算();

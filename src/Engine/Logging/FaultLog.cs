@@ -35,7 +35,7 @@ public sealed class FaultLog
     /// <summary>The newest file.</summary>
     public string Path => PathOf(0);
 
-    public void Add(string message, string stackTrace, long frame, string stateHash)
+    public void Add(string message, string stackTrace, long frame, string stateHash, LogKind kind = LogKind.Exception)
     {
         if (pending.Count == MostEntriesPerWrite)
         {
@@ -43,7 +43,7 @@ public sealed class FaultLog
             return;
         }
         var entry = string.Create(CultureInfo.InvariantCulture,
-            $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss}Z, frame {frame}, state {(stateHash.Length > 0 ? stateHash : "none")}, version {Stage.Version}\n{message}\n{stackTrace}\n\n");
+            $"{DateTime.UtcNow:yyyy-MM-dd HH:mm:ss}Z, frame {frame}, state {(stateHash.Length > 0 ? stateHash : "none")}, version {Stage.Version}{(kind == LogKind.Warning ? ", warning" : "")}\n{message}\n{stackTrace}\n\n");
         pending.Add(entry.Length > MostCharactersPerEntry ? entry[..MostCharactersPerEntry] + "…\n\n" : entry);
     }
 

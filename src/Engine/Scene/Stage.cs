@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace SixRealms.Engine;
 
 /// <summary>Owns one running game: its scene, clock, sequences, chance, input and saved data.</summary>
@@ -6,6 +8,7 @@ public sealed class Stage : IDisposable
     private readonly List<Component> unstarted = [];
     private readonly List<Node> updating = [];
     private readonly List<Node> phase = [];
+    private readonly ConcurrentQueue<string> warnings = [];
     private bool somethingAppeared;
 
     // Counts steps, input and changes to the tree, so that a hit test of an unchanged scene reuses its last layout.
@@ -24,8 +27,8 @@ public sealed class Stage : IDisposable
         FaultLog = new FaultLog(DataFolder, Files);
         Log.Received += (message, stackTrace, kind) =>
         {
-            if (kind == LogKind.Exception)
-                FaultLog.Add(message, stackTrace, Clock.Frame, StateHashOrNone());
+            if (kind != LogKind.Info)
+                FaultLog.Add(message, stackTrace, Clock.Frame, StateHashOrNone(), kind);
         };
         Scheduler = new Scheduler(Clock, Log);
         Pointer = new Pointer(this);
@@ -74,6 +77,12 @@ public sealed class Stage : IDisposable
         return Root.Descendants<T>().FirstOrDefault() ?? throw new InvalidOperationException($"The scene holds no {typeof(T).Name}.");
     }
 
+    /// <summary>
+    /// Notes, from any thread, something that went wrong and that the game went on past, such as a bad row of a table or a lost
+    /// connection. It reaches the log as a warning, and so the fault log, at the end of the frame.
+    /// </summary>
+    public void Warn(string message) => warnings.Enqueue(message);
+
     /// <summary>Runs one frame. Input is delivered between frames.</summary>
     public void Step()
     {
@@ -87,6 +96,7 @@ public sealed class Stage : IDisposable
         Scheduler.ResumeEndOfFrame();
         Keyboard.EndFrame();
         Preferences.Flush();
+        PassOnWarnings();
         FaultLog.Flush(Clock.Frame);
         NoteChange();
     }
@@ -96,6 +106,7 @@ public sealed class Stage : IDisposable
     {
         Root.Destroy();
         Preferences.Flush(quitting: true);
+        PassOnWarnings();
         FaultLog.Flush(Clock.Frame, quitting: true);
     }
 
@@ -139,6 +150,12 @@ public sealed class Stage : IDisposable
 
     /// <summary>What bindings changed during a walk is part of its layout.</summary>
     internal void EndLayoutWalk() => laidOutAt = changes;
+
+    private void PassOnWarnings()
+    {
+        while (warnings.TryDequeue(out var message))
+            Log.Write(message, LogKind.Warning);
+    }
 
     // A digest that fails while a fault is written down must not add a fault of its own.
     private string StateHashOrNone()

@@ -41,7 +41,7 @@ public sealed class 事件运行
         }
         catch (事件失败 失败)
         {
-            Tool.日志输出(事件.事件名 + 失败.Message);
+            Tool.警告(事件.游戏数据.Stage, 事件.事件名 + 失败.Message);
             结束(false);
         }
     }

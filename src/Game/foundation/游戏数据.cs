@@ -36,7 +36,7 @@ public sealed partial class 游戏数据 : Component
     public string 存档目录 => Path.Combine(Stage.DataFolder, "PlayerData");
 
     /// <summary>Deletes the saved decks of every user.</summary>
-    public void 清空缓存() => Tool.删除目录(存档目录);
+    public void 清空缓存() => Tool.删除目录(Stage, 存档目录);
 
     private static T 已有<T>(T? 表, [CallerMemberName] string 名字 = "") where T : class =>
         表 ?? throw new InvalidOperationException($"{名字} has not been loaded yet.");

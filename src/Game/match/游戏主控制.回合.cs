@@ -137,16 +137,8 @@ public sealed partial class 游戏主控制
 
     private IEnumerator<Wait> 回合结束辅助()
     {
+        // Nothing else is waited for: a computer's toasts of what it did live their own time, over the next piece's start.
         yield return Wait.Seconds(0.5f);
-        // A computer's turn passes unseen unless what it did has been on screen for a while before the next piece moves.
-        if (当前行动棋子.人机)
-        {
-            // Never longer than a few toasts' lives, however many keep coming.
-            var (提示板, 时钟, 时长) = (界面控制.提示板, Stage.Clock, 游戏数据.基础配置.提示消失时间);
-            var 开始 = 时钟.Time;
-            yield return Wait.Until(() => !提示板.排队中 || 时钟.Since(开始) >= 2 * 时长);
-            yield return Wait.Seconds(时长 / 2);
-        }
         当前行动棋子.回合结束();
         当前行动棋子 = 下一玩家();
         回合开始();

@@ -24,7 +24,7 @@ public sealed partial class 状态管理(游戏主控制 游戏主控制) : Comp
     {
         if (数量文本.取值(变化数值.Replace("%", ""), Stage.Random) is { } 数值)
             return 变化数值.Contains('%') ? 饱和.百分比(原数值, 数值) : 数值;
-        Tool.日志输出("数值出错" + 变化数值);
+        Tool.警告(Stage, "数值出错" + 变化数值);
         return 0;
     }
 

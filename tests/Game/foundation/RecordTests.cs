@@ -28,6 +28,12 @@ public class RecordTests
         Assert.Equal(["a", "", "b"], one.子状态[1].事件?.参数.AsEnumerable());
         one.子状态[1].事件?.触发成功();
         Assert.Equal(事件.进行中, other.子状态[1].事件?.事件状态);
+
+        // Each skipped row is written down as a warning, under its table and key.
+        game.Host.Step(Clock.StepsPerSecond);
+        var log = File.ReadAllText(game.Stage.FaultLog.Path);
+        Assert.Matches(@", warning\n游戏数据/状态数据/预设状态: 坏号: .+\n", log);
+        Assert.Matches(@", warning\n游戏数据/状态数据/预设状态: 缺值: .+\n", log);
     }
 
     [Fact]

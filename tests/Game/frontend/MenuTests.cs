@@ -49,18 +49,26 @@ public sealed class MenuTests : IDisposable
         game.Press("返回").IntoRoom();
         Assert.Equal("快速模式", room.游戏房间.游戏模式);
     }
+
+    // The snow map's small board has 12 territories as built; a few cases give it fewer.
     [Theory]
-    [InlineData("星霜雪境", "小型地图", "")]
-    [InlineData("赤沙峡谷", "小型地图", "占领8块地盘 占领9块地盘")]
-    [InlineData("翠风原野", "大型地图", "占领8块地盘 占领9块地盘 占领10块地盘")]
-    public void OnlyCellTargetsThatTheMapCanHoldAreOffered(string map, string scale, string offered)
+    [InlineData("星霜雪境", "小型地图", 0, "", "占领10块地盘")]
+    [InlineData("翠风原野", "小型地图", 0, "", "占领10块地盘")]
+    [InlineData("星霜雪境", "小型地图", 10, "", "占领10块地盘")]
+    [InlineData("星霜雪境", "小型地图", 9, "占领10块地盘", "资产达到5000")]
+    public void EveryTargetIsOfferedSaveOneThatTheMapCanNeverReach(string map, string scale, int territories, string skipped, string kept)
     {
+        Dictionary<string, string?>? tables = territories == 0 ? null : new()
+        {
+            ["地图数据/星霜雪境/小型地图"] = MatchTables.Board(string.Join(' ', ["起点", .. Enumerable.Repeat(阵营名.秘法, territories), .. Enumerable.Repeat(格子类型.事件, 23 - territories)])),
+        };
+        using var game = new TestGame(tables).AsGuest();
         var (labels, targets) = (game.界面.创建房间界面.选项文本, game.数据.房间配置.获胜方式.Keys);
         game.Press("自由模式", "关闭", "创建房间", "上一项获胜方式", "上一项获胜方式");
         Assert.Equal("占领10块地盘", labels[3].Text);
-        CycleTo("游戏地图", labels[1], map);
-        CycleTo("地图规模", labels[2], scale);
-        var kept = labels[3].Text;
+        CycleTo(game, "游戏地图", labels[1], map);
+        CycleTo(game, "地图规模", labels[2], scale);
+        Assert.Equal(kept, labels[3].Text);
 
         HashSet<string> seen = [];
         foreach (var step in (string[])["下一项获胜方式", "上一项获胜方式"])
@@ -68,12 +76,10 @@ public sealed class MenuTests : IDisposable
             foreach (var _ in targets)
                 seen.Add(game.Press(step).界面.创建房间界面.选项文本[3].Text);
         }
-
-        Assert.Equal(offered, string.Join(' ', targets.Where(target => target.StartsWith("占领") && seen.Contains(target))));
-        Assert.Contains(kept, seen);
+        Assert.Equal(skipped, string.Join(' ', targets.Where(target => !seen.Contains(target))));
     }
 
-    private void CycleTo(string option, Label label, string choice)
+    private static void CycleTo(TestGame game, string option, Label label, string choice)
     {
         for (var i = 0; i < 10 && label.Text != choice; i++)
             game.Press("下一项" + option);

@@ -52,7 +52,7 @@ public sealed class BoardDrawingTests : IDisposable
         var cell = match.控制.地图控制.地图列表.First(cell => cell.所属玩家 is not null);
         Action act = change switch
         {
-            "a capture" => () => match.控制.行动列表.First(piece => piece != cell.所属玩家).占领(cell, 付费: false),
+            "a capture" => () => match.控制.行动列表.First(piece => piece != cell.所属玩家).占领(cell),
             "a toll" => cell.升级,
             "a halo" => () => match.选项.选择界面.启用(目标词.地盘),
             "a piece moves" => () => match.乙.传送(cell),

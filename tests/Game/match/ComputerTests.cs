@@ -13,6 +13,29 @@ public class ComputerTests
         Assert.Equal((match.甲, 900), (match.Cell(2).所属玩家, match.甲.金钱));
     }
 
+    // A computer that presses 占领 on every free cell that it stops on, whatever its money; the price may double by chance.
+    [Fact]
+    public void AComputerThatAlwaysBuysBuysNoCellBeyondItsMoney()
+    {
+        using var match = new TestMatch(new MatchSetup { Seats = "CC", Money = 150 });
+        foreach (var piece in (棋子[])[match.甲, match.乙])
+            piece.获得技能(match.Skill("结算类|金币消耗|100%", "触发条件=概率 条件值=50"));
+        var panel = match.选项.占领选项;
+        List<(int Money, int Price, bool Bought, int Left)> deals = [];
+        while (deals.Count < 12)
+        {
+            match.Host.StepUntil(() => panel.待答复, limit: 60 * 60);
+            var (money, price) = (panel.玩家.金钱, panel.价格);
+            panel.占领();
+            deals.Add((money, price, panel.地盘.所属玩家 == panel.玩家, panel.玩家.金钱));
+            match.Host.StepUntil(() => !panel.待答复);
+        }
+
+        Assert.All(deals, deal => Assert.Equal(deal.Money >= deal.Price ? (true, deal.Money - deal.Price) : (false, deal.Money), (deal.Bought, deal.Left)));
+        Assert.Contains(deals, deal => deal.Bought);
+        Assert.Contains(deals, deal => !deal.Bought);
+    }
+
     // Cell 2 is 秘法. A garrison is a 灵愈 beast, which 灾祸 and 人型 counter; a plain card scores 10.
     [Theory]
     [InlineData(false, "种族=龙", "种族=龙", "先")]

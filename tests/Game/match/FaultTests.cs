@@ -46,7 +46,7 @@ public sealed class FaultTests
     }
 
     [Fact]
-    public void AChanceEventThatDrawsItselfEndsAndTheTurnGoesOn()
+    public void AChanceEventThatDrawsItselfEndsAndTheTurnGoesOnWithTheFailureWrittenDown()
     {
         using var match = new TestMatch();
         match.Chance(match.Event("随机事件", "当前玩家", "名称=连环奇遇"));
@@ -54,6 +54,9 @@ public sealed class FaultTests
         match.LandOn(4).Press("确定");
 
         match.WaitForTurn(match.乙);
+        match.Host.Step(Clock.StepsPerSecond);
+        Assert.Matches(@"state [0-9a-f]{16}[^\n]*, warning\n连环奇遇连锁过长\n", File.ReadAllText(match.Stage.FaultLog.Path));
+        Assert.Empty(match.Host.Faults);
     }
 
     private static void AssertTheMatchFinishesWithTheFaultLogged(TestMatch match)

@@ -42,6 +42,22 @@ public class TerritoryTests
         Assert.Equal((0, level + 1), (match.甲.金钱, cell.地盘等级));
     }
 
+    // With 149 the upgrade (150) and the new faction (150) are hidden; pressed all the same, they are refused.
+    [Theory]
+    [InlineData("升级")]
+    [InlineData("改造阵营")]
+    public void AnOwnersDealThatCostsMoreThanThePieceHasIsRefused(string deal)
+    {
+        using var match = new TestMatch(new MatchSetup { Money = 149 });
+        var cell = match.Own(match.甲, 2);
+        var panel = match.Roll(1).WaitFor(match.选项.升级选项);
+        (deal == "升级" ? panel.升级 : (Action)panel.更改阵营)();
+        match.Host.Step(3);
+
+        Assert.Equal((149, 1, 阵营名.秘法), (match.甲.金钱, cell.地盘等级, cell.阵营));
+        Assert.Equal([panel], match.选项.已启用选项);
+    }
+
     [Fact]
     public void TheOwnerUpgradesReplacesAndChangesFactionOnceEachATurn()
     {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace SixRealms.Tests;
 
 /// <summary>The opening grant, the die, the walk and the passing of the turn.</summary>
@@ -107,6 +109,23 @@ public class TurnTests
         Assert.Equal(match.乙, match.Acting);
         Assert.InRange(match.Host.StepUntil(() => match.Acting == match.甲), 27, 30);
         Assert.Equal((1, pile), (match.乙.当前位置.ID, match.乙.牌库.牌库.Count));
+    }
+
+    // However long toasts live, the pass waits half a second and no more; what the computer did stays on screen meanwhile.
+    [Theory]
+    [InlineData(null)]
+    [InlineData("1e9")]
+    public void AComputersTurnPassesInHalfASecondAndItsToastsStay(string? toastLife)
+    {
+        const string table = "基础配置/基础配置";
+        var tables = new Dictionary<string, string?>();
+        if (toastLife is not null)
+            tables[table] = Regex.Replace(TestGame.BuiltIn(table)!, "提示消失时间,[^,]*", "提示消失时间," + toastLife);
+        using var match = new TestMatch(new MatchSetup { Seats = "CP", Tables = tables });
+        match.LandOn(7).Host.StepUntil(() => !match.甲.行动中);
+
+        Assert.InRange(match.Host.StepUntil(() => match.Acting == match.乙), 29, 31);
+        Assert.True(match.Host.Shows("甲掷出1点"));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ internal static class MidGame
         foreach (var (index, (cell, monster)) in match.地图控制.地图列表.Where(cell => cell.类型 == 格子类型.地盘).Zip(monsters).Index())
         {
             var owner = match.行动列表[index % match.行动列表.Count];
-            owner.占领(cell, 付费: false);
+            owner.占领(cell);
             for (var level = 0; level < index % 3; level++)
                 cell.升级();
             owner.牌库.召唤魔物(monster).驻守(cell);

@@ -38,7 +38,7 @@ public sealed partial class 魔物
 
         if (状态管理.数值结算(this, 0, 结算名.延缓) is > 0 and var 回合)
         {
-            主人.占领(地盘, 付费: false);
+            主人.占领(地盘);
             游戏主控制.魔物管理.Start(延缓出现(回合, 地盘));
         }
         else

@@ -65,7 +65,7 @@ public sealed partial class 事件系统
             return 数值;
         if (参数.Contains('-'))
             throw new 事件失败("数值出错" + 参数);
-        Tool.日志输出("数值出错" + 参数);
+        Tool.警告(Stage, "数值出错" + 参数);
         return 0;
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class 卡组
         }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {
-            Tool.日志输出(异常.Message);
+            Tool.警告(游戏数据.Stage, 异常.Message);
             return 拒绝($"卡组{操作}失败，请检查磁盘");
         }
     }

@@ -61,15 +61,20 @@ public sealed class 卡组数据(string 预设卡组路径, 游戏数据 游戏�
 
     private static bool 是链接(string 路径) => new DirectoryInfo(路径).LinkTarget is not null;
 
-    private static List<FileSystemInfo> 列出(string 目录)
+    private List<FileSystemInfo> 列出(string 目录)
     {
         try
         {
             return [.. new DirectoryInfo(目录).EnumerateFileSystemInfos().OrderBy(项 => 项.Name, StringComparer.Ordinal)];
         }
+        catch (DirectoryNotFoundException)
+        {
+            // Nobody has saved a deck yet.
+            return [];
+        }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {
-            Tool.日志输出(异常.Message);
+            Tool.警告(游戏数据.Stage, 异常.Message);
             return [];
         }
     }

@@ -16,8 +16,8 @@ public sealed class 地图数据库(string 文件名, 游戏数据 游戏数据)
     public int 地盘数(string 地图名, string 规模) =>
         地图数据.GetValueOrDefault(地图名)?.GetValueOrDefault(规模) is { } 表 ? 表.GetList().Count(行 => 表.Get(行, "类型") == 格子类型.地盘) : 0;
 
-    /// <summary>A cell target asks for at most half of the map's territories: with more, the seats can trade cells for ever.</summary>
-    public bool 可以获胜(获胜方式 方式, string 地图名, string 规模) => 方式.类型 != 获胜方式.地盘 || 方式.数值 * 2 <= 地盘数(地图名, 规模);
+    /// <summary>No piece can ever hold more cells than the map has territories.</summary>
+    public bool 可以获胜(获胜方式 方式, string 地图名, string 规模) => 方式.类型 != 获胜方式.地盘 || 方式.数值 <= 地盘数(地图名, 规模);
 
     /// <summary>The map has a table of cells at this scale, and the table has a row: a damaged table of maps, scales or defaults may name neither.</summary>
     public bool 可用(string 地图名, string 规模) => 地图数据.GetValueOrDefault(地图名)?.GetValueOrDefault(规模)?.数据库.Count > 0;

@@ -60,7 +60,7 @@ public sealed class 事件
         if (状态列表.TryGetValue(事件名, out var 同名))
             预设状态.Insert(0, 同名);
         if (预设状态.Count == 0)
-            Tool.日志输出(事件名 + "获取对应状态失败");
+            Tool.警告(游戏数据.Stage, 事件名 + "获取对应状态失败");
     }
 
     /// <summary>A combined event E gets copies of E.1, E.2 and so on, as they are at this moment.</summary>
@@ -70,6 +70,6 @@ public sealed class 事件
             return;
         子事件 = [.. 单元格.编号子项(全部事件.Select(项 => KeyValuePair.Create(项.事件名, 项)), 事件名 + ".").Select(子 => new 事件(子))];
         if (子事件.Count == 0)
-            Tool.日志输出(事件名 + "找不到对应子事件");
+            Tool.警告(游戏数据.Stage, 事件名 + "找不到对应子事件");
     }
 }

@@ -92,7 +92,7 @@ public class 状态 : I可加载
             return;
         子状态 = [.. 单元格.编号子项(同表, 事件名 + ".").Where(子 => !子.包含(this))];
         if (子状态.Count == 0)
-            Tool.日志输出(名称 + (this is 技能 ? "找不到对应子技能" : "找不到对应子状态"));
+            警告(名称 + (this is 技能 ? "找不到对应子技能" : "找不到对应子状态"));
     }
 
     public void 获取事件(事件数据 事件数据)
@@ -101,7 +101,7 @@ public class 状态 : I可加载
             return;
         事件 = 事件数据.状态Get(事件名);
         if (事件 is null)
-            Tool.日志输出(名称 + "绑定事件失败");
+            警告(名称 + "绑定事件失败");
     }
 
     /// <summary>Gaining this one drives the other out.</summary>
@@ -127,6 +127,13 @@ public class 状态 : I可加载
         yield return 加载.资源(资源.LoadPicture("图标/" + 路径), 图 => 图标 = 图);
         yield return Wait.Frame;
         if (图标 is null)
-            Tool.日志输出("未找到图标" + 名称);
+            警告("未找到图标" + 名称);
+    }
+
+    // Only a template is bound and loaded, and only a template knows its hub.
+    private void 警告(string 文本)
+    {
+        if (游戏数据 is { } 数据)
+            Tool.警告(数据.Stage, 文本);
     }
 }

@@ -37,11 +37,11 @@ public sealed class 房间配置(string 文件名, 游戏数据 游戏数据) : 
 
         foreach (var 名 in 默认表.GetList())
         {
-            if (!单元格.是整数(默认表.Get(名, "ID"), out var id) || 选项列表.ContainsKey(id))
+            if (!单元格.是整数(默认表.Get(名, "ID"), out var 编号) || 选项列表.ContainsKey(编号))
                 continue;
             var 列表 = 各表[名].GetList();
             默认值[名] = 单元格.整数或零(默认表.Get(名));
-            选项列表[id] = new 选项(名, 列表, 列表.ElementAtOrDefault(默认值[名] - 1) ?? 列表.FirstOrDefault(""));
+            选项列表[编号] = new 选项(名, 列表, 列表.ElementAtOrDefault(默认值[名] - 1) ?? 列表.FirstOrDefault(""));
         }
         获胜方式 = 记录(nameof(获胜方式), (文本, 类型, 数值) => new 获胜方式(文本, 类型, 数值));
         决策时间 = 记录(nameof(决策时间), (文本, 类型, 数值) => new 决策时间(文本, 类型, 数值));

@@ -67,7 +67,7 @@ public class CSV : I可加载
             }
             catch (Exception 异常) when (异常 is KeyNotFoundException or FormatException or OverflowException)
             {
-                Tool.日志输出($"{文件名}: {键}: {异常.Message}");
+                Tool.警告(游戏数据.Stage, $"{文件名}: {键}: {异常.Message}");
             }
         }
         return 记录;
@@ -80,7 +80,7 @@ public class CSV : I可加载
         if (内置 && !Directory.Exists(Path.Combine(舞台.WorkingFolder, 根目录)))
             yield return 加载.资源(舞台.Resources.LoadText(文件名), 结果 => 文本 = 结果);
         else
-            文本 = 读取文件(Path.Combine(舞台.WorkingFolder, 文件名 + 扩展名));
+            文本 = 读取文件(舞台, Path.Combine(舞台.WorkingFolder, 文件名 + 扩展名));
         if (string.IsNullOrEmpty(文本))
             yield break;
 
@@ -89,7 +89,7 @@ public class CSV : I可加载
         数据库 = 解析.Result;
     }
 
-    private static string? 读取文件(string 路径)
+    private static string? 读取文件(Stage 舞台, string 路径)
     {
         try
         {
@@ -97,7 +97,7 @@ public class CSV : I可加载
         }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {
-            Tool.日志输出(异常.Message);
+            Tool.警告(舞台, 异常.Message);
             return null;
         }
     }

@@ -21,10 +21,10 @@ public abstract class 数据集 : I可加载
 
     protected T? 随机<T>(IReadOnlyCollection<T> 候选) where T : class => 游戏数据.Stage.Random.Pick(候选);
 
-    protected static T? 查找<T>(OrderedDictionary<string, T> 列表, string 名字) where T : class
+    protected T? 查找<T>(OrderedDictionary<string, T> 列表, string 名字) where T : class
     {
         if (!列表.TryGetValue(名字, out var 记录))
-            Tool.日志输出($"找不到{typeof(T).Name}{名字}");
+            Tool.警告(游戏数据.Stage, $"找不到{typeof(T).Name}{名字}");
         return 记录;
     }
 }

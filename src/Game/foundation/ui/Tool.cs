@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace SixRealms.Game;
 
-/// <summary>Small helpers used all over the game, and the receiver of the engine's log.</summary>
+/// <summary>Small helpers used all over the game, and a receiver of the engine's log that keeps nothing of it.</summary>
 public sealed class Tool : Component
 {
     private const int 保留日志数 = 10;
@@ -12,14 +12,31 @@ public sealed class Tool : Component
 
     private string? _logFileName;
 
-    /// <summary>Where developer notes go. The game keeps no log, so this is the place for a breakpoint.</summary>
+    /// <summary>The developer's log: every note of the game passes here, and none is kept.</summary>
     public static void 日志输出(string textToAppend)
     {
     }
 
-    /// <inheritdoc cref="日志输出"/>
+    /// <summary>The same for the room beacon and the relay.</summary>
     public static void 网络日志(string textToAppend)
     {
+    }
+
+    /// <summary>
+    /// Notes what went wrong where the game went on past it: a bad row of a table, a failed event, a file that could not be read.
+    /// Beside the developer's log it goes to the fault log as a warning, which keeps it small however many come.
+    /// </summary>
+    public static void 警告(Stage 舞台, string 文本)
+    {
+        日志输出(文本);
+        舞台.Warn(文本);
+    }
+
+    /// <summary>The same for the room beacon and the relay, whose errors may come on a worker thread.</summary>
+    public static void 网络警告(Stage 舞台, string 文本)
+    {
+        网络日志(文本);
+        舞台.Warn(文本);
     }
 
     public static void 禁用(Button 按钮, bool 可按下) => (按钮.Tint, 按钮.Interactable) = (Color.Grey(0.8f).WithAlpha(按钮.Alpha), 可按下);
@@ -35,7 +52,7 @@ public sealed class Tool : Component
     }
 
     /// <summary>Deletes a folder with its contents, if it is there and the disk allows it.</summary>
-    public static void 删除目录(string 目录)
+    public static void 删除目录(Stage 舞台, string 目录)
     {
         try
         {
@@ -44,7 +61,7 @@ public sealed class Tool : Component
         }
         catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
         {
-            日志输出(异常.Message);
+            警告(舞台, 异常.Message);
         }
     }
 
@@ -77,7 +94,7 @@ public sealed class Tool : Component
         if (Directory.Exists(basePath))
         {
             foreach (var 目录 in Directory.GetDirectories(basePath).OrderByDescending(Directory.GetLastWriteTimeUtc).Skip(保留日志数))
-                删除目录(目录);
+                删除目录(Stage, 目录);
         }
         _logFileName ??= $"{Stage.Platform.LocalTime:yyyyMMddHHmmssfff}";
         return Path.Combine(basePath, $"{filePrefix}_{_logFileName}");
@@ -85,6 +102,7 @@ public sealed class Tool : Component
 
     protected override void OnFirstShown() => Stage.Log.Received += 错误捕获;
 
+    // The stage writes the engine's faults and warnings down itself; here they only pass through the developer's log.
     private static void 错误捕获(string condition, string stackTrace, LogKind type)
     {
         if (type != LogKind.Info)

@@ -20,8 +20,8 @@ public sealed class 用户信息(账号资料 信息, 访问令牌? 访问令牌
 
     public static 账号资料 生成游客ID(Preferences 偏好)
     {
-        var id = 设备编号(偏好, 偏好键.游客信息);
-        return new 账号资料("游客", "", id, id);
+        var 编号 = 设备编号(偏好, 偏好键.游客信息);
+        return new 账号资料("游客", "", 编号, 编号);
     }
 
     /// <summary>The id that this device keeps under a key, made when it is first asked for.</summary>

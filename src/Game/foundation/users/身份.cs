@@ -20,11 +20,11 @@ public abstract class 身份(账号资料 信息)
             图片.Picture = 头像;
             return;
         }
-        var 请求 = 下载(头像Url);
+        var 请求 = 下载(宿主.Stage, 头像Url);
         宿主.After(Wait.For(请求), () => 图片.Picture = 请求.Result ?? 图片.Picture);
     }
 
-    private static async Task<Picture?> 下载(string 地址)
+    private static async Task<Picture?> 下载(Stage 舞台, string 地址)
     {
         try
         {
@@ -35,7 +35,7 @@ public abstract class 身份(账号资料 信息)
         catch (Exception 异常) when (异常
             is HttpRequestException or TaskCanceledException or InvalidOperationException or UriFormatException or NotSupportedException)
         {
-            Tool.日志输出(异常.Message);
+            Tool.警告(舞台, 异常.Message);
             return null;
         }
     }

@@ -29,8 +29,8 @@ public sealed class 本地商店(本地账号界面 界面) : I商店登录服�
 
     public Task<账号资料> 获取资料()
     {
-        var id = 用户信息.设备编号(偏好, $"{已登录键}/{已登录名字}");
-        return Task.FromResult(new 账号资料(已登录名字, "", id, id));
+        var 编号 = 用户信息.设备编号(偏好, $"{已登录键}/{已登录名字}");
+        return Task.FromResult(new 账号资料(已登录名字, "", 编号, 编号));
     }
 
     public void 登出() => 偏好.Set(已登录键, "");

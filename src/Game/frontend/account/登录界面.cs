@@ -127,7 +127,7 @@ public sealed class 登录界面(界面控制 界面控制) : 界面模板(界�
     };
 
     // A store is foreign code, and may fail in any way.
-    private static Task<T> 请求<T>(Func<Task<T>> 调用)
+    private Task<T> 请求<T>(Func<Task<T>> 调用)
     {
         try
         {
@@ -135,12 +135,12 @@ public sealed class 登录界面(界面控制 界面控制) : 界面模板(界�
         }
         catch (Exception 异常)
         {
-            Tool.日志输出(异常.Message);
+            Tool.警告(Stage, 异常.Message);
             return Task.FromException<T>(异常);
         }
     }
 
-    private static bool 尝试(Action 调用) => 请求(() =>
+    private bool 尝试(Action 调用) => 请求(() =>
     {
         调用();
         return Task.FromResult(true);

@@ -17,10 +17,10 @@ public sealed class 服务器(网络控制 网络控制)
     public int 客户端数量 => clients.Count;
 
     /// <summary>Serves until the sequence is stopped, which closes every socket. It ends at once when the port cannot be had.</summary>
-    public IEnumerator<Wait> 开始连接(IPAddress address, int IpEp)
+    public IEnumerator<Wait> 开始连接(IPAddress 地址, int 端口)
     {
         using var listenfd = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { Blocking = false };
-        if (!监听(listenfd, new IPEndPoint(address, IpEp)))
+        if (!监听(listenfd, new IPEndPoint(地址, 端口)))
             yield break;
         try
         {
@@ -44,7 +44,7 @@ public sealed class 服务器(网络控制 网络控制)
         }
     }
 
-    private static bool 监听(Socket listenfd, IPEndPoint 端点)
+    private bool 监听(Socket listenfd, IPEndPoint 端点)
     {
         try
         {
@@ -54,7 +54,7 @@ public sealed class 服务器(网络控制 网络控制)
         }
         catch (SocketException 异常)
         {
-            Tool.网络日志(异常.Message);
+            Tool.网络警告(网络控制.Stage, 异常.Message);
             return false;
         }
     }
@@ -71,7 +71,7 @@ public sealed class 服务器(网络控制 网络控制)
         catch (SocketException 异常)
         {
             socket?.Dispose();
-            Tool.网络日志(异常.Message);
+            Tool.网络警告(网络控制.Stage, 异常.Message);
         }
     }
 

@@ -75,7 +75,7 @@ public sealed partial class 游戏大厅(网络控制 网络控制)
         }
         catch (SocketException 异常)
         {
-            Tool.网络日志(异常.Message);
+            Tool.网络警告(网络控制.Stage, 异常.Message);
         }
     }
 }

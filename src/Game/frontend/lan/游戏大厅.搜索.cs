@@ -42,9 +42,9 @@ public sealed partial class 游戏大厅
         房间刷新?.Stop();
     }
 
-    public void 解析房间信息(string message, IPAddress 来源)
+    public void 解析房间信息(string 报文, IPAddress 来源)
     {
-        if (房间公告.读入(message, 来源) is not { } 房间)
+        if (房间公告.读入(报文, 来源) is not { } 房间)
             return;
         在线房间[来源] = 房间;
         _在线房间.TryAdd(来源, 房间);

@@ -101,7 +101,7 @@ public sealed class 创建房间界面(界面控制 界面控制) : 界面模板
         return true;
     }
 
-    // A victory target that the chosen map cannot hold is passed over, in the direction of the step.
+    // A victory target that the chosen map can never reach is passed over, in the direction of the step.
     private void 避开不能结束的目标(Func<int, int, int> 新位置)
     {
         for (var 次 = 0; 次 < 游戏数据.房间配置.获胜方式.Count && !能结束(选项文本[获胜方式ID - 1].Text); 次++)

@@ -46,7 +46,7 @@ public sealed partial class 地图格
     {
         守军.穿上(魔物);
         驻守魔物 = 守军;
-        守军.主人.占领(this, 付费: false);
+        守军.主人.占领(this);
     }
 
     public void 改变阵营(string 目标阵营)

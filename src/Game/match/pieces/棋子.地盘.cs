@@ -9,14 +9,17 @@ public sealed partial class 棋子
     /// <summary>It stays in the turn order until its turn has passed.</summary>
     public bool 已破产 { get; private set; }
 
-    public void 占领(地图格 地盘, bool 付费)
+    /// <summary>Takes a cell, for the price quoted when there is one: a rule with a chance in it would give another each time.</summary>
+    public void 占领(地图格 地盘, int? 报价 = null)
     {
         if (拥有地盘.Contains(地盘))
             return;
-        if (付费)
-            支出(地盘.当前费用);
-        if (付费 && 人机)
-            播报($"买下了{地盘.地块名}");
+        if (报价 is { } 价)
+        {
+            金钱变化(-价);
+            if (人机)
+                播报($"买下了{地盘.地块名}");
+        }
         地盘.所属玩家?.失去地盘(地盘);
         拥有地盘.Add(地盘);
         地盘.被占领(this);

@@ -68,8 +68,8 @@ public static class CardLayout
             .With(Text(kind.TrimEnd('卡'), Body.Sized(19))).Bind(tag => tag.Visible = face.卡牌?.卡牌类型 == kind);
 
     /// <summary>While a panel asks for one kind of card, the hand's other kinds step back.</summary>
-    private static bool IsBesideThePoint(卡面 face) => face.Parent is 手牌 { 牌库.玩家.游戏主控制: var 控制 } card
-        && ((控制.选项控制.召唤选项.Visible && card is not 魔物卡手牌) || (控制.战斗控制.备战界面.Visible && card is not 战斗卡手牌));
+    private static bool IsBesideThePoint(卡面 face) => face.Parent is 手牌 { 牌库.玩家.游戏主控制: var match } card
+        && ((match.选项控制.召唤选项.Visible && card is not 魔物卡手牌) || (match.战斗控制.备战界面.Visible && card is not 战斗卡手牌));
 
     private static void Hold(卡面 face)
     {

@@ -10,10 +10,10 @@ public static class EditorLayout
     private const float CatalogueWidth = 1388;
     private const float ListWidth = 418;
 
-    public static 编辑卡组界面 Build(界面控制 界面)
+    public static 编辑卡组界面 Build(界面控制 registry)
     {
         var rows = Column(6);
-        var screen = new 编辑卡组界面(界面)
+        var screen = new 编辑卡组界面(registry)
         {
             卡组名 = Text("", Heading.Sized(36).Aligned(Align.Left)).Sized(270, 56),
             已选数量 = Text("", Body.Sized(32).Aligned(Align.Right)).Sized(130, 56),
@@ -27,7 +27,7 @@ public static class EditorLayout
             道具详情 = TileLayout.Detail(卡牌种类.道具卡),
             战斗详情 = TileLayout.Detail(卡牌种类.战斗卡),
             图鉴预制件 = TileLayout.Catalogue,
-            已选卡牌预制件 = () => DeckRow(界面.编辑卡组界面),
+            已选卡牌预制件 = () => DeckRow(registry.编辑卡组界面),
         };
         screen.输入框.Changed += screen.选择_精确;
         var question = Confirmation("放弃修改", "卡组尚未保存，离开后这次的修改将会丢失。", "放弃", screen.关闭);

@@ -10,15 +10,15 @@ public static class ShopLayout
     // Every card that is drawn gets a tile, so the packs of one opening are kept below a thousand.
     private const int CountDigits = 3;
 
-    public static 兑换界面 Build(界面控制 界面)
+    public static 兑换界面 Build(界面控制 registry)
     {
         var cards = OpeningLayout.Cards();
-        var screen = new 兑换界面(界面)
+        var screen = new 兑换界面(registry)
         {
             钻石数量 = Amount(),
             碎片数量 = Amount(),
             卡包数量 = Amount(),
-            获得卡牌界面 = new 获得卡牌界面(界面),
+            获得卡牌界面 = new 获得卡牌界面(registry),
             卡牌容器 = cards,
             滑动视图 = Scroll(cards),
             自定义 = Field("包数", CountDigits, 120, 64).Set(field => field.Text = "10"),

@@ -17,8 +17,6 @@ public static class Kit
 
     public static Line Row(float spacing, params ReadOnlySpan<Node> items) => new Line(Axis.Horizontal) { Spacing = spacing }.With(items);
 
-    public static Line Column(params ReadOnlySpan<Node> items) => Column(20, items);
-
     public static Line Column(float spacing, params ReadOnlySpan<Node> items) => new Line(Axis.Vertical) { Spacing = spacing }.With(items);
 
     /// <summary>Gives a row, column or grid a panel of its own.</summary>

@@ -20,11 +20,11 @@ public static class MenuKit
     public static T Framing<T>(this T node, Image picture, params ReadOnlySpan<Node> over) where T : Node =>
         node.With(new Node { Clips = true }.Fill(4).With([picture.Set(p => p.Fit = ImageFit.Cover).Fill(), .. over]), Shape(Frame).Fill());
 
-    public static 角色形象 Portrait(界面控制 界面, float width, float height)
+    public static 角色形象 Portrait(界面控制 registry, float width, float height)
     {
         var (art, figure) = (new Image(), new Figure().At(Align.Bottom, 0, -height * 0.04f));
         figure.Scaled(Math.Min(height * 0.92f, width * 1.3f) / PortraitHeight);
-        return new 角色形象(界面.游戏数据) { 底图 = art, 立绘 = figure }.Sized(width, height).Framing(art, figure);
+        return new 角色形象(registry.游戏数据) { 底图 = art, 立绘 = figure }.Sized(width, height).Framing(art, figure);
     }
 
     /// <summary>A name that reads as plain text until it is being edited.</summary>

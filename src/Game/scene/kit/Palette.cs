@@ -23,7 +23,7 @@ public static class Palette
 
     public static readonly IReadOnlyList<Color> Seats = [Color.Hex(0xe8574d), Color.Hex(0x4d9be8), Color.Hex(0x5cc270), Color.Hex(0xf2b93b)];
 
-    public static (Color Main, Color Shade, Color Light) Faction(string 阵营) => 阵营 switch
+    public static (Color Main, Color Shade, Color Light) Faction(string faction) => faction switch
     {
         "尘寰" => (Color.Hex(0xd9a35b), Color.Hex(0x9a6531), Color.Hex(0xffe6b8)),
         "秘法" => (Color.Hex(0x6f8cf5), Color.Hex(0x4148a8), Color.Hex(0xcfe0ff)),

@@ -13,13 +13,13 @@ internal static class Clearance
     /// <summary>Moves the node to the first of the places, each its centre's offset from the canvas centre, where it hides nothing of the board that matters; it stays put while it hides nothing.</summary>
     /// <param name="keep">The caller's own, filled anew on each call.</param>
     /// <param name="besides">Adds more that must stay in view.</param>
-    public static void Place(Node panel, 游戏主控制 控制, IReadOnlyList<Func<Vector2, Vector2>> places, List<Rect> keep, Action<游戏主控制, List<Rect>>? besides = null)
+    public static void Place(Node panel, 游戏主控制 match, IReadOnlyList<Func<Vector2, Vector2>> places, List<Rect> keep, Action<游戏主控制, List<Rect>>? besides = null)
     {
-        if (!控制.游戏中)
+        if (!match.游戏中)
             return;
         keep.Clear();
-        Focus(控制, keep);
-        besides?.Invoke(控制, keep);
+        Focus(match, keep);
+        besides?.Invoke(match, keep);
         for (var i = 0; i < keep.Count; i++)
             keep[i] = keep[i].Inflated(new Vector2(Gap));
         var size = panel.Size * panel.Scale;
@@ -42,9 +42,9 @@ internal static class Clearance
     }
 
     /// <summary>Adds the acting piece, its cell with the plot, and the stones before and after it, on the canvas.</summary>
-    private static void Focus(游戏主控制 控制, List<Rect> into)
+    private static void Focus(游戏主控制 match, List<Rect> into)
     {
-        var piece = 控制.当前行动棋子;
+        var piece = match.当前行动棋子;
         var cell = piece.当前位置;
         Tagged(piece, 触摸标签.玩家, into);
         Tagged(cell, 触摸标签.道路, into);

@@ -43,15 +43,15 @@ internal static class HudLayout
         size => new Vector2(Canvas.Width - Margin - size.X / 2, 104 + size.Y / 2) - Canvas.Centre,
     ];
 
-    public static 时间控制 Clock(游戏主控制 控制)
+    public static 时间控制 Clock(游戏主控制 match)
     {
-        var clock = new 时间控制(控制)
+        var clock = new 时间控制(match)
         {
             游戏时间_Text = Text("", Body.Sized(38)).Sized(150, 60).At(-42, 0),
             决策时间_Text = Text("", Body.Sized(42).Inked()),
         };
         var round = Text("", Body.Sized(24)).Showing(() => clock.当前回合, count => $"第 {count} 轮");
-        var goal = Text("", Body.Sized(24).Coloured(GoldTop)).Showing(() => 控制.游戏房间.获胜方式.文本, text => "目标：" + text);
+        var goal = Text("", Body.Sized(24).Coloured(GoldTop)).Showing(() => match.游戏房间.获胜方式.文本, text => "目标：" + text);
         var dial = Shape(Gold with { ShadowDrop = 0 }).Sized(92, 92).At(96, 0).With(clock.决策时间_Text)
             .Bind(disc => disc.Tint = clock is { 决策限时: true, 当前决策时间: > 0 and <= 3 } ? Color.Hex(0xff8f80) : Color.White);
         clock.IgnoresTouches = true;
@@ -61,24 +61,24 @@ internal static class HudLayout
             Row(goal).On(NightPill, new Insets(24, 10)).At(Align.Left, 156));
     }
 
-    public static 信息板 Sheet(界面控制 界面)
+    public static 信息板 Sheet(界面控制 registry)
     {
         var text = Text("", Paragraph.Inked() with { Size = 23, LineHeight = 1.28f }).Sized(322, 0);
         text.Format = sheet => Filled(sheet.Replace(':', '：').Replace("|\n", "\n").TrimEnd('|', '\n').Replace('|', '、').Replace('*', '×'));
-        var sheet = new 信息板(界面) { 信息 = text, 滑动视图 = new ScrollView(text, ScrollBar with { Fill = Sepia }).Fill(new Insets(24, 20, 14, 20)) };
+        var sheet = new 信息板(registry) { 信息 = text, 滑动视图 = new ScrollView(text, ScrollBar with { Fill = Sepia }).Fill(new Insets(24, 20, 14, 20)) };
         var keep = new List<Rect>();
         return sheet.Sized(380, 600).Hidden()
             .With(new Box(Parchment).Fill(), sheet.滑动视图, IconButton("关闭", "关闭信息", sheet.关闭, 56).At(Align.TopRight, 14, -10))
             .Bind(_ =>
             {
                 sheet.Height = Math.Clamp(text.Height + 42, 120, 600);
-                Clearance.Place(sheet, 界面.游戏主控制, SheetPlaces, keep, OpenPanels);
+                Clearance.Place(sheet, registry.游戏主控制, SheetPlaces, keep, OpenPanels);
             });
 
         // Beside the seats, or else at the right edge below the tools.
-        static void OpenPanels(游戏主控制 控制, List<Rect> into)
+        static void OpenPanels(游戏主控制 match, List<Rect> into)
         {
-            foreach (var panel in 控制.选项控制.已启用选项)
+            foreach (var panel in match.选项控制.已启用选项)
             {
                 if (!panel.IsShown)
                     continue;

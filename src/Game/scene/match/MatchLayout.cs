@@ -9,46 +9,46 @@ public static class MatchLayout
 {
     private const float ToolSize = 68;
 
-    public static 游戏主界面 Build(游戏主控制 控制, ResourceStore resources)
+    public static 游戏主界面 Build(游戏主控制 match, ResourceStore resources)
     {
-        var 界面 = 控制.界面控制;
-        var pieces = Enumerable.Range(0, 棋子.座位颜色.Count).Select(seat => PieceLayout.Build(控制, seat)).ToArray();
+        var registry = match.界面控制;
+        var pieces = Enumerable.Range(0, 棋子.座位颜色.Count).Select(seat => PieceLayout.Build(match, seat)).ToArray();
         var hands = new Node().Fill().With([.. pieces.Select(piece => piece.牌库.面板)]);
-        var (picker, markers) = PanelLayout.Picker(控制);
-        var camera = BoardLayout.Build(控制, resources, pieces, markers, hands);
-        var battle = BattleLayout.Build(控制);
+        var (picker, markers) = PanelLayout.Picker(match);
+        var camera = BoardLayout.Build(match, resources, pieces, markers, hands);
+        var battle = BattleLayout.Build(match);
         var leaving = Confirmation("离开对局", "现在离开，这一局就此作废，\n也不会得到钻石。", "离开对局", Leave);
 
-        var screen = new 游戏主界面(控制) { Covers = true }.AsLayer(
+        var screen = new 游戏主界面(match) { Covers = true }.AsLayer(
         [
-            new 卡牌管理(控制) { 手牌预制件 = CardLayout.HandFace },
+            new 卡牌管理(match) { 手牌预制件 = CardLayout.HandFace },
             camera,
-            HudLayout.Clock(控制),
-            HudLayout.Sheet(界面),
-            new 触摸物件(控制.选项控制).Fill().With([.. pieces.Select(piece => piece.资源显示)]),
+            HudLayout.Clock(match),
+            HudLayout.Sheet(registry),
+            new 触摸物件(match.选项控制).Fill().With([.. pieces.Select(piece => piece.资源显示)]),
             ViewTools(camera, picker),
-            .. PanelLayout.Advance(控制),
+            .. PanelLayout.Advance(match),
             battle,
-            PanelLayout.Capture(控制),
-            PanelLayout.Upgrade(控制),
-            PanelLayout.Attack(控制),
-            PanelLayout.Summon(控制),
-            PanelLayout.Chance(控制),
-            PanelLayout.Skills(控制),
-            PanelLayout.Faction(控制),
-            PanelLayout.Resource(控制),
+            PanelLayout.Capture(match),
+            PanelLayout.Upgrade(match),
+            PanelLayout.Attack(match),
+            PanelLayout.Summon(match),
+            PanelLayout.Chance(match),
+            PanelLayout.Skills(match),
+            PanelLayout.Faction(match),
+            PanelLayout.Resource(match),
             hands,
             picker,
-            Row(10, IconButton("设置", "设置", () => 界面.设置界面.启用(), ToolSize), IconButton("退出", "退出对局", () => leaving.Visible = true, ToolSize))
+            Row(10, IconButton("设置", "设置", () => registry.设置界面.启用(), ToolSize), IconButton("退出", "退出对局", () => leaving.Visible = true, ToolSize))
                 .Bind(tools => tools.At(battle.Visible ? Align.BottomRight : Align.TopRight, -18, battle.Visible ? -24 : 18)),
-            leaving.Bind(question => question.Visible &= 控制.游戏中),
+            leaving.Bind(question => question.Visible &= match.游戏中),
         ]);
         return screen;
 
         void Leave()
         {
-            界面.游戏主界面.关闭();
-            界面.返回开始界面();
+            registry.游戏主界面.关闭();
+            registry.返回开始界面();
         }
     }
 

@@ -9,20 +9,20 @@ public static class RankingLayout
 {
     private static readonly string[] Medals = ["冠军", "亚军", "季军"];
 
-    public static 获胜界面 Build(游戏主控制 控制)
+    public static 获胜界面 Build(游戏主控制 match)
     {
-        var rows = Enumerable.Range(0, 棋子.座位颜色.Count).Select(place => Place(控制, place)).ToArray();
-        var screen = new 获胜界面(控制.界面控制) { 玩家排名 = rows };
+        var rows = Enumerable.Range(0, 棋子.座位颜色.Count).Select(place => Place(match, place)).ToArray();
+        var screen = new 获胜界面(match.界面控制) { 玩家排名 = rows };
         return screen.AsModal(
             new Image("界面/光芒").At(0, -330).Bind(rays => rays.Rotation = screen.Age * 12),
             Column(14, [.. rows]).On(GoldEdgedNight, new Insets(36, 56, 36, 36)).At(Align.Top, 0, 264).PopsUp(),
             new Image("界面/桂冠").At(Align.Top, 0, 20).With(Text("对局结束", Heading.Sized(40).Outlined()).At(0, 66)),
-            Button("返回", 控制.界面控制.返回开始界面, Primary).Sized(320, 84).At(Align.Bottom, 0, -44));
+            Button("返回", match.界面控制.返回开始界面, Primary).Sized(320, 84).At(Align.Bottom, 0, -44));
     }
 
-    private static 玩家排名 Place(游戏主控制 控制, int place)
+    private static 玩家排名 Place(游戏主控制 match, int place)
     {
-        var row = new 玩家排名(控制)
+        var row = new 玩家排名(match)
         {
             头像 = new Image(),
             昵称 = Text("", Heading.Sized(40).Inked().Aligned(Align.Left)).Sized(330, 60).At(Align.Left, 256),

@@ -24,10 +24,10 @@ internal static class Widgets
         var (head, name, ring) = (new Image(), Text("", Body.Sized(26)), Frame(Color.White));
         return Row(12, Portrait(new Image(), head, 56, ring), name).Bind(_ =>
         {
-            var 玩家 = piece();
-            (head.Picture, ring.Tint) = (玩家.角色.头像, Seats[玩家.座位号]);
-            if (!ReferenceEquals(name.Name, 玩家.玩家.昵称))
-                (name.Name, name.Text) = (玩家.玩家.昵称, 玩家.玩家.昵称 + suffix);
+            var deciding = piece();
+            (head.Picture, ring.Tint) = (deciding.角色.头像, Seats[deciding.座位号]);
+            if (!ReferenceEquals(name.Name, deciding.玩家.昵称))
+                (name.Name, name.Text) = (deciding.玩家.昵称, deciding.玩家.昵称 + suffix);
         });
     }
 

@@ -7,11 +7,11 @@ namespace SixRealms.Game.Scene;
 /// <summary>The character picker: a row of tiles over the story and abilities of the selected one.</summary>
 public static class CharacterChoiceLayout
 {
-    public static 选择角色界面 Build(界面控制 界面)
+    public static 选择角色界面 Build(界面控制 registry)
     {
-        var screen = new 选择角色界面(界面)
+        var screen = new 选择角色界面(registry)
         {
-            角色预制件 = character => Tile(界面, character),
+            角色预制件 = character => Tile(registry, character),
             角色容器 = Row(20).Set(r => r.Padding = 14),
             角色名 = Text("", Heading.Sized(64)).Sized(240, 90),
             角色介绍 = Text("", Paragraph.Aligned(Align.Left)).Sized(600, 180),
@@ -27,11 +27,11 @@ public static class CharacterChoiceLayout
                 .With(Text("点选一位角色，查看介绍与能力", Small.Sized(30)).Fill().ShownWhen(() => screen.选中角色 is null)));
     }
 
-    private static 角色显示 Tile(界面控制 界面, 角色 character)
+    private static 角色显示 Tile(界面控制 registry, 角色 character)
     {
-        var tile = new 角色显示(界面.选择角色界面, character)
+        var tile = new 角色显示(registry.选择角色界面, character)
         {
-            形象 = Portrait(界面, 258, 390).At(Align.Top, 0, 14),
+            形象 = Portrait(registry, 258, 390).At(Align.Top, 0, 14),
             名字 = Text("", Heading.Sized(40)),
             选中 = Shape(Selection with { Radius = 28, BorderWidth = 8 }).Fill(-3),
         };

@@ -7,9 +7,9 @@ namespace SixRealms.Game.Scene;
 /// <summary>The options of a room, for a new one or for the one that is open.</summary>
 public static class CreateRoomLayout
 {
-    public static 创建房间界面 Build(界面控制 界面)
+    public static 创建房间界面 Build(界面控制 registry)
     {
-        var screen = new 创建房间界面(界面)
+        var screen = new 创建房间界面(registry)
         {
             选项名称 = [.. 房间配置.全部选项.Select(_ => Text("", Small.Sized(26).Aligned(Align.Left)).Sized(440, 36))],
             选项文本 = [.. 房间配置.全部选项.Select(_ => Text().Sized(300, 56))],

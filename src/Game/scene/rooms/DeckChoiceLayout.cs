@@ -11,18 +11,18 @@ public static class DeckChoiceLayout
 
     private static readonly Vector2 TileSize = new(400, 128);
 
-    public static 选择卡组界面 Build(界面控制 界面)
+    public static 选择卡组界面 Build(界面控制 registry)
     {
-        var newDeck = new Button(ParchmentTile, () => 界面.选择卡组界面.创建新卡组()) { Size = TileSize }
+        var newDeck = new Button(ParchmentTile, () => registry.选择卡组界面.创建新卡组()) { Size = TileSize }
             .With(Row(14, Icon("加").Set(i => i.Tint = Palette.Ink), Text("新建卡组", Body.Sized(32).Inked())));
-        var screen = new 选择卡组界面(界面)
+        var screen = new 选择卡组界面(registry)
         {
-            形象 = Portrait(界面, 380, 430),
+            形象 = Portrait(registry, 380, 430),
             角色名 = Text("", Heading).Sized(380, 58),
             角色介绍 = Text("", Paragraph.Sized(26).Aligned(Align.Top)).Sized(380, 140),
             卡组容器 = new Grid(2, TileSize) { Spacing = new Vector2(20), Padding = 10, Gravity = Align.TopLeft }.With(newDeck),
             卡牌容器 = Column(6),
-            卡组显示预制件 = deck => Tile(界面.选择卡组界面, deck),
+            卡组显示预制件 = deck => Tile(registry.选择卡组界面, deck),
             卡牌显示预制件 = DeckRowLayout.Build,
             新建卡组 = newDeck,
         };

@@ -7,17 +7,17 @@ namespace SixRealms.Game.Scene;
 /// <summary>The lobby, and the summary of a room that it shares with the room screen.</summary>
 public static class LobbyLayout
 {
-    public static 游戏大厅界面 Build(界面控制 界面)
+    public static 游戏大厅界面 Build(界面控制 registry)
     {
-        var screen = new 游戏大厅界面(界面) { 概览 = Summary() };
+        var screen = new 游戏大厅界面(registry) { 概览 = Summary() };
         var picture = new Node().Sized(500, 600).Framing(new Image("界面/模式/自由"));
         var actions = Column(30,
             Text("自由模式", Heading.Sized(60)),
             Text("最多四人同屏轮流游玩，\n空出的座位可以交给电脑。", Paragraph.Sized(32).Aligned(Align.Top)).Sized(440, 130),
             new Button(Primary, screen.创建房间).Sized(400, 104).With(Text("创建房间", Body.Sized(42).Inked())),
-            Button("加入房间", () => 界面.创建房间界面.加入游戏()).Wide(400));
+            Button("加入房间", () => registry.创建房间界面.加入游戏()).Wide(400));
         return screen.AsScreen("背景/菜单",
-            Header("游戏大厅", 界面.返回开始界面),
+            Header("游戏大厅", registry.返回开始界面),
             Row(50, picture, actions, screen.概览.ShownWhen(() => screen.概览.地图名.Text.Length > 0)).On(Night, 44).At(0, 50));
     }
 

@@ -12,15 +12,15 @@ public static class RoomLayout
     private static readonly BoxStyle Vacancy =
         new(Palette.NightBottom.WithAlpha(0.92f), Night.Radius) { Border = Palette.Mist.WithAlpha(0.4f), BorderWidth = 4 };
 
-    public static 房间界面 Build(界面控制 界面)
+    public static 房间界面 Build(界面控制 registry)
     {
         var said = Paragraph.Sized(26);
         var log = Text("", said).Sized(860, 0);
-        var screen = new 房间界面(界面)
+        var screen = new 房间界面(registry)
         {
             概览 = LobbyLayout.Summary(),
             房间号 = Text("", Body.Sized(28)),
-            玩家等候列表 = [.. Palette.Seats.Select((_, i) => Seat(界面, i))],
+            玩家等候列表 = [.. Palette.Seats.Select((_, i) => Seat(registry, i))],
             备注 = NameField(320, 12),
             消息 = log,
             消息视图 = Scroll(log).Sized(880, LinesTall(said, 4)),
@@ -45,11 +45,11 @@ public static class RoomLayout
             new Button(Primary, screen.开始游戏).Sized(400, 132).At(Align.BottomRight, -42, -102).With(Text("开始游戏", Body.Sized(52).Inked())));
     }
 
-    private static 玩家等候 Seat(界面控制 界面, int index)
+    private static 玩家等候 Seat(界面控制 registry, int index)
     {
-        var seat = new 玩家等候(界面)
+        var seat = new 玩家等候(registry)
         {
-            形象 = Portrait(界面, SeatWidth - 32, 380),
+            形象 = Portrait(registry, SeatWidth - 32, 380),
             昵称 = NameField(SeatWidth - 32, 12),
             玩家面板 = new Box(Night with { Border = Palette.Seats[index] }).Fill(),
             空位 = new Box(Vacancy).Fill(),

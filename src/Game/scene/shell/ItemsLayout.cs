@@ -6,9 +6,9 @@ namespace SixRealms.Game.Scene;
 /// <summary>The dialog that lists what was just received.</summary>
 public static class ItemsLayout
 {
-    public static 获得物品界面 Build(界面控制 界面)
+    public static 获得物品界面 Build(界面控制 registry)
     {
-        var screen = new 获得物品界面(界面) { 预制件 = Item, 容器 = Column(12) };
+        var screen = new 获得物品界面(registry) { 预制件 = Item, 容器 = Column(12) };
         return screen.AsModal(Dialog("获得物品", screen.容器, Button("确定", screen.关闭, Primary)));
     }
 

@@ -9,11 +9,11 @@ public static class SettingsLayout
 {
     private const float Width = 820;
 
-    public static 设置界面 Build(界面控制 界面)
+    public static 设置界面 Build(界面控制 registry)
     {
-        var screen = new 设置界面(界面) { UID = Text("", Small.Sized(26).Aligned(Align.Left)).Sized(Width - 124, 40) };
+        var screen = new 设置界面(registry) { UID = Text("", Small.Sized(26).Aligned(Align.Left)).Sized(Width - 124, 40) };
         var fps = Text("", Small).At(Align.Left);
-        var logOut = Confirmation("注销账号", "将回到标题画面，进行中的对局会结束。\n卡组与收藏都会保留。", "注销", () => 界面.登录界面.注销账号());
+        var logOut = Confirmation("注销账号", "将回到标题画面，进行中的对局会结束。\n卡组与收藏都会保留。", "注销", () => registry.登录界面.注销账号());
         return screen.AsModal(
             Dialog("设置",
                 Volume(new 帧率显示(fps).Sized(200, 40).With(fps)),

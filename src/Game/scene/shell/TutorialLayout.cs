@@ -7,7 +7,7 @@ namespace SixRealms.Game.Scene;
 /// <summary>Three illustrated pages: the board, cards and battles. Each picture has three panels, and each panel a lesson.</summary>
 public static class TutorialLayout
 {
-    public static 教程界面 Build(界面控制 界面)
+    public static 教程界面 Build(界面控制 registry)
     {
         Node[] pages =
         [
@@ -24,7 +24,7 @@ public static class TutorialLayout
                 ("布置战斗卡", "战斗最多三个回合。开战前把战斗卡拖进三个卡槽，每张牌在对应的回合生效。"),
                 ("克制与胜负", "阵营或种族克制对方时伤害更高。击倒守方就能夺下地盘；进攻失败仍要支付过路费。")),
         ];
-        var screen = new 教程界面(界面) { 教程 = pages };
+        var screen = new 教程界面(registry) { 教程 = pages };
         bool IsLast() => screen.当前页数 == pages.Length - 1;
         var controls = Row(30,
             Button("上一页", () => screen.翻页(0)).EnabledWhen(() => screen.当前页数 > 0),

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
@@ -94,6 +95,25 @@ public sealed class RelayTests : LanTest
         Assert.Equal(0, relay.Receive(new byte[1]));
         Assert.EndsWith("完", client.recvStr);
     }
+
+    [Fact]
+    public void FailuresOnTheGamesThreadAndOnWorkerThreadsAreWrittenDownAsWarnings()
+    {
+        var squatter = Open(SocketType.Stream, 大厅.服务器连接端口);
+        squatter.Listen();
+        大厅.创建房间(NewRoom());
+        Host.Step(Clock.StepsPerSecond);
+        Assert.Equal(1, Warnings());
+
+        // A port that is bound and not listening refuses the connection, which the client hears of on a worker thread.
+        var deaf = Open(SocketType.Stream);
+        using var client = new 客户端(网络);
+        client.开始连接("127.0.0.1", ((IPEndPoint)deaf.LocalEndPoint!).Port);
+        StepUntil(() => Warnings() == 2);
+    }
+
+    private int Warnings() =>
+        File.Exists(Host.Stage.FaultLog.Path) ? File.ReadAllText(Host.Stage.FaultLog.Path).Split(", warning\n").Length - 1 : 0;
 
     private Socket Join()
     {

@@ -11,15 +11,15 @@ internal static class BattleLayout
     private const int Defender = 1;
     private const float Shake = 12;
 
-    public static 战斗界面 Build(游戏主控制 控制)
+    public static 战斗界面 Build(游戏主控制 match)
     {
-        var (attacker, defender) = (FighterLayout.Build(控制, Attacker), FighterLayout.Build(控制, Defender));
-        var battle = new 战斗控制(控制) { 攻方 = attacker, 守方 = defender, 备战界面 = PreparationLayout.Build(控制) };
-        var screen = new 战斗界面(控制)
+        var (attacker, defender) = (FighterLayout.Build(match, Attacker), FighterLayout.Build(match, Defender));
+        var battle = new 战斗控制(match) { 攻方 = attacker, 守方 = defender, 备战界面 = PreparationLayout.Build(match) };
+        var screen = new 战斗界面(match)
         {
             背景 = Backdrop(attacker, defender),
-            背景图 = 阵营 => 控制.Stage.Resources.GetPicture("战斗/背景/" + 阵营),
-            阵营徽记 = 阵营 => 控制.Stage.Resources.GetPicture("战斗/徽记/" + 阵营),
+            背景图 = faction => match.Stage.Resources.GetPicture("战斗/背景/" + faction),
+            阵营徽记 = faction => match.Stage.Resources.GetPicture("战斗/徽记/" + faction),
             攻方克制 = Counter(Attacker),
             守方克制 = Counter(Defender),
             克制关系 = [Arrow("战斗/克制", 1), Arrow("战斗/互克", 1), Arrow("战斗/克制", -1)],

@@ -18,10 +18,10 @@ internal static class FighterLayout
         new(Mana.WithAlpha(0.2f)) { FillBottom = Ward.WithAlpha(0.45f), Border = Ward, BorderWidth = 6, Oval = true };
 
     /// <summary>The side is -1 for the attacker and 1 for the defender.</summary>
-    public static 战斗魔物 Build(游戏主控制 控制, int side)
+    public static 战斗魔物 Build(游戏主控制 match, int side)
     {
         var figure = new Figure().Scaled(0.48f);
-        var fighter = new 战斗魔物(控制) { 战斗模型 = figure, 信息 = FighterPanelLayout.Build(控制, side), Scale = new Vector2(-side, 1) };
+        var fighter = new 战斗魔物(match) { 战斗模型 = figure, 信息 = FighterPanelLayout.Build(match, side), Scale = new Vector2(-side, 1) };
         var shadow = Shape(new BoxStyle(Ink.WithAlpha(0.25f)) { Oval = true }).Sized(320, 60)
             .Bind(oval => (oval.Position, oval.Alpha) = (figure.Position, figure.Alpha));
         var shield = Shape(Bubble).Sized(540, 560).Bind(bubble =>

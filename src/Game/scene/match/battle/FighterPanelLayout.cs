@@ -12,9 +12,9 @@ internal static class FighterPanelLayout
     private const float Left = 156;
 
     /// <summary>The side is -1 for the attacker and 1 for the defender.</summary>
-    public static 魔物战斗信息 Build(游戏主控制 控制, int side)
+    public static 魔物战斗信息 Build(游戏主控制 match, int side)
     {
-        var panel = new 魔物战斗信息(控制)
+        var panel = new 魔物战斗信息(match)
         {
             总血量 = Shape(new BoxStyle(Color.Hex(0x8fe07a), 4) { FillBottom = Color.Hex(0x3fa35a) })
                 .Sized(BarWidth, BarHeight).At(Align.TopLeft, Left, 106),

@@ -13,16 +13,16 @@ internal static class PreparationLayout
 
     private static readonly BoxStyle Slot = Well with { Border = GoldTop.WithAlpha(0.7f), BorderWidth = 3 };
 
-    public static 备战界面 Build(游戏主控制 控制)
+    public static 备战界面 Build(游戏主控制 match)
     {
-        var panel = new 备战界面(控制)
+        var panel = new 备战界面(match)
         {
             敌方手牌 = new Node().Scaled(EnemyScale).Bind(Spread),
             备战卡槽 = [.. Enumerable.Range(0, 战斗控制.回合上限).Select(_ => new Node().Fill().Touchable(触摸标签.战斗卡槽))],
             倒计时 = Text("", Body.Sized(38).Inked()),
         };
         var side = Column(18,
-            Text("", Heading).Showing(() => panel.我方 == 控制.战斗控制.攻方, attacking => attacking ? "进攻方备战" : "防守方备战"),
+            Text("", Heading).Showing(() => panel.我方 == match.战斗控制.攻方, attacking => attacking ? "进攻方备战" : "防守方备战"),
             Widgets.Decider(() => panel.玩家).Bind(name => name.Scale = new Vector2(Math.Min(1, SideWidth / Math.Max(name.Width, 1)))),
             Text("把手牌里的战斗卡拖进卡槽，\n它会在对应的回合发动。\n卡槽也可以空着。", Paragraph.Sized(24).Coloured(Mist).Aligned(Align.Top)),
             Row(14, Shape(Gold).Sized(76, 76).With(panel.倒计时), Button("准备", panel.准备, Primary))).Sized(SideWidth, 0);

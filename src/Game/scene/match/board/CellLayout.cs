@@ -24,9 +24,9 @@ internal static class CellLayout
     private static readonly BoxStyle[] Plates = [.. Seats.Select(seat => new BoxStyle(Ink, 20) { Border = seat, BorderWidth = 4 })];
 
     /// <summary>The toll plate goes in a layer of its own over the pieces, so that a piece that stands below the plot hides no toll.</summary>
-    public static 地图格 Build(游戏主控制 控制, int id, Vector2 stone, Vector2 plotOffset, Node plates)
+    public static 地图格 Build(游戏主控制 match, int id, Vector2 stone, Vector2 plotOffset, Node plates)
     {
-        var cell = new 地图格(控制, id)
+        var cell = new 地图格(match, id)
         {
             地盘 = new Figure { Position = plotOffset },
             旗帜 = new Figure("棋盘/旗帜") { Position = plotOffset + new Vector2(-80, 4) }.Scaled(0.8f).Hidden(),
@@ -56,12 +56,12 @@ internal static class CellLayout
             plate.Style = cell.所属玩家 is { } owner ? Plates[owner.座位号] : null;
             plate.Visible = plate.Style is not null;
             // A piece on the stone stands where the plate would be, in front of the plot: the plate then goes over the roof.
-            plate.Position = 控制.行动列表.Exists(piece => piece.当前位置 == cell) ? above : front;
+            plate.Position = match.行动列表.Exists(piece => piece.当前位置 == cell) ? above : front;
             for (var i = 0; i < MostStars; i++)
                 stars[i].Visible = i < cell.地盘等级;
             // The halo marks the cells that a choice may fall on, and the cell that an open panel asks about.
-            var 选项 = 控制.选项控制;
-            halo.Visible = (选项.选择界面 is { Visible: true } picker && picker.可选(cell)) || 选项.已启用选项.Exists(panel => panel is 占领选项 or 升级选项 or 攻击选项 or 召唤选项 or 改阵营选项 && panel.Visible && panel.地盘 == cell);
+            var panels = match.选项控制;
+            halo.Visible = (panels.选择界面 is { Visible: true } picker && picker.可选(cell)) || panels.已启用选项.Exists(panel => panel is 占领选项 or 升级选项 or 攻击选项 or 召唤选项 or 改阵营选项 && panel.Visible && panel.地盘 == cell);
             halo.Alpha = 0.75f + 0.25f * Widgets.Wave(halo, 1.2f);
         });
     }

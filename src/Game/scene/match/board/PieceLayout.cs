@@ -13,9 +13,9 @@ internal static class PieceLayout
     private const float NameAt = 290;
     private const float NameLine = 230;
 
-    public static 棋子 Build(游戏主控制 控制, int seat)
+    public static 棋子 Build(游戏主控制 match, int seat)
     {
-        var piece = new 棋子(控制, seat, HudLayout.Build, HandLayout.Build)
+        var piece = new 棋子(match, seat, HudLayout.Build, HandLayout.Build)
         {
             底座 = new Figure("棋盘/底座") { Skin = 棋子.座位颜色[seat] },
             建模 = new Figure(),
@@ -27,7 +27,7 @@ internal static class PieceLayout
         return piece.Hidden().With(stand.Bind(_ =>
         {
             var (before, sharing) = (0, 0);
-            foreach (var other in 控制.行动列表)
+            foreach (var other in match.行动列表)
             {
                 if (other == piece || Vector2.Distance(other.Position, piece.Position) > 60)
                     continue;
