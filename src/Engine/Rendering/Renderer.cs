@@ -7,8 +7,6 @@ namespace SixRealms.Engine;
 /// A frame that would show what the surface shows is neither drawn nor presented: a still screen costs its steps and one walk
 /// over the scene, and a moving one only its own pixels.
 /// </remarks>
-/// <param name="gpu">The context of the surfaces that it draws on, if they are drawn by a graphics card.</param>
-/// <param name="rasterBudget">Bytes of rasters kept at the canvas's own size.</param>
 internal sealed class Renderer : IDisposable
 {
     private readonly GRContext? gpu;
@@ -23,6 +21,8 @@ internal sealed class Renderer : IDisposable
     // Whether the surface shows the last frame.
     private bool showsLast;
 
+    /// <param name="gpu">The context of the surfaces that it draws on, if they are drawn by a graphics card.</param>
+    /// <param name="rasterBudget">Bytes of rasters kept at the canvas's own size.</param>
     public Renderer(GRContext? gpu = null, long rasterBudget = RasterCache.DefaultBudgetBytes)
     {
         (this.gpu, memory) = (gpu, new TextureMemory(gpu));
@@ -45,8 +45,8 @@ internal sealed class Renderer : IDisposable
     /// <returns>Whether a frame was presented.</returns>
     public bool Render(Stage stage, SKCanvas canvas, Vector2 pixels, bool keepsPixels, Action<IReadOnlyList<Rect>> present)
     {
-        var whole = new Rect(Vector2.Zero, pixels);
         memory.GiveBackUnused();
+        var whole = new Rect(Vector2.Zero, pixels);
         var complete = recorder.Record(stage, next, pixels);
         var changed = Compare(complete, whole);
         (last, next, showsLast) = (next, last, true);
@@ -54,13 +54,7 @@ internal sealed class Renderer : IDisposable
             return false;
         if (!keepsPixels)
             dirty.SetWhole(whole);
-
-        layers.KeepOnly(last);
-        foreach (var run in last.Layers)
-            run.Layer.Update(last, run, pixels, gpu, drawer);
-        var canvasScale = Canvas.Letterbox(pixels).M11;
-        drawer.Draw(canvas, last, dirty.Rects, canvasScale);
-        rasters.EndFrame(canvasScale);
+        Draw(canvas, pixels);
         present(dirty.Rects);
         return true;
     }
@@ -73,6 +67,18 @@ internal sealed class Renderer : IDisposable
         layers.Dispose();
         rasters.Dispose();
         drawer.Dispose();
+    }
+
+    // The cached layers that the frame draws are brought up to date, and those that it does not are let go, before the dirty
+    // rectangles are drawn.
+    private void Draw(SKCanvas canvas, Vector2 pixels)
+    {
+        layers.KeepOnly(last);
+        foreach (var run in last.Layers)
+            run.Layer.Update(last, run, pixels, gpu, drawer);
+        var canvasScale = Canvas.Letterbox(pixels).M11;
+        drawer.Draw(canvas, last, dirty.Rects, canvasScale);
+        rasters.EndFrame(canvasScale);
     }
 
     // A frame that lacked pictures is drawn whole, as is the first on a surface.
