@@ -14,7 +14,7 @@ internal static class DrawnMonkey
     {
         using var renderer = new CpuRenderer(RasterBudget);
         var clock = Stopwatch.StartNew();
-        var highest = new List<long>();
+        var spans = new List<Minute>();
         var (frames, failures, runs) = (0L, 0, 0);
         void Draw(Stage stage)
         {
@@ -23,10 +23,9 @@ internal static class DrawnMonkey
             renderer.Draw(stage, Width, Height);
             if (++frames % FramesBetweenSamples != 0)
                 return;
-            var minute = (int)clock.Elapsed.TotalMinutes;
-            while (highest.Count <= minute)
-                NewMinute(highest, renderer);
-            highest[minute] = Math.Max(highest[minute], Environment.WorkingSet);
+            while (spans.Count <= (int)clock.Elapsed.TotalMinutes)
+                EndMinute(spans, renderer);
+            spans[^1] = spans[^1] with { Frames = spans[^1].Frames + FramesBetweenSamples, Highest = Math.Max(spans[^1].Highest, Environment.WorkingSet) };
         }
 
         for (; clock.Elapsed.TotalMinutes < minutes; runs++)
@@ -38,6 +37,7 @@ internal static class DrawnMonkey
                 Console.WriteLine($"--runs 1 --seed {run.Seed}: {failure.Message.ReplaceLineEndings(" ")}");
             }
         }
+        EndMinute(spans, renderer);
         var (pictures, patches) = renderer.Cached;
         Report.Print(new
         {
@@ -48,19 +48,25 @@ internal static class DrawnMonkey
             raster_pictures = pictures,
             patches,
             dropped_rasters = renderer.DroppedRasters,
-            fifth_minute_mb = highest.Count > 4 ? highest[4] >> 20 : (long?)null,
-            last_minute_mb = highest[Math.Min(highest.Count, minutes) - 1] >> 20,
+            fifth_minute_mb = spans.Count > 4 ? spans[4].Highest >> 20 : (long?)null,
+            last_minute_mb = spans[Math.Min(spans.Count, minutes) - 1].Highest >> 20,
         });
         return failures == 0 ? 0 : 1;
     }
 
+    // Says the minute that has just ended, with the managed memory that a full collection leaves, and begins the next.
+    private static void EndMinute(List<Minute> spans, CpuRenderer renderer)
+    {
+        if (spans.Count > 0)
+        {
+            var (frames, highest) = spans[^1];
+            Console.WriteLine($"minute {spans.Count}: {frames} frames, at most {highest >> 20} MB, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB managed; "
+                + $"the raster cache holds {renderer.Cached.Pictures} pictures, with {renderer.Cached.Patches} patches");
+        }
+        spans.Add(new Minute(0, 0));
+    }
+
     private sealed class TimeIsUpException : Exception;
 
-    // The minute that has just ended, said as it ends.
-    private static void NewMinute(List<long> highest, CpuRenderer renderer)
-    {
-        if (highest.Count > 0)
-            Console.WriteLine($"minute {highest.Count}: at most {highest[^1] >> 20} MB; the raster cache holds {renderer.Cached.Pictures} pictures, with {renderer.Cached.Patches} patches");
-        highest.Add(0);
-    }
+    private readonly record struct Minute(long Frames, long Highest);
 }
