@@ -1,9 +1,12 @@
 using System.Diagnostics;
+using SixRealms.Desktop;
 
 namespace SixRealms.Dev;
 
 /// <summary>Monkey runs one after another for some minutes, every frame of them drawn in memory by one renderer with a small
 /// raster budget, to show that what the renderer keeps stays bounded however long it draws.</summary>
+/// <remarks>The C library's heaps are kept as the game's window keeps them: without that, the rasters made and dropped in
+/// every minute leave holes in them, and the process grows although nothing that it holds does.</remarks>
 internal static class DrawnMonkey
 {
     private const int Width = 1280, Height = 720;
@@ -13,6 +16,7 @@ internal static class DrawnMonkey
     public static int Run(int minutes, int seed, int inputs)
     {
         using var renderer = new CpuRenderer(RasterBudget);
+        var heap = new NativeHeap();
         var clock = Stopwatch.StartNew();
         var spans = new List<Minute>();
         var (frames, failures, runs) = (0L, 0, 0);
@@ -21,6 +25,7 @@ internal static class DrawnMonkey
             if (clock.Elapsed.TotalMinutes >= minutes)
                 throw new TimeIsUpException();
             renderer.Draw(stage, Width, Height);
+            heap.GiveBackFree(TimeSpan.MaxValue);
             if (++frames % FramesBetweenSamples != 0)
                 return;
             while (spans.Count <= (int)clock.Elapsed.TotalMinutes)
