@@ -13,7 +13,11 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+            return SafeFiles.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)!;
+        }
+        catch (RefusedFileException)
+        {
+            throw new StartupException($"存档文件夹中的 running.lock 不是普通文件，请把它移走：{path}", $"{path} is not a regular file: move it away.");
         }
         catch (IOException) when (File.Exists(path))
         {

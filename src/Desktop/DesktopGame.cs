@@ -37,8 +37,11 @@ public sealed class DesktopGame : IDisposable
             }));
             Stage.Log.Received += ShowWarning;
             input = new WindowInput(Window, Stage);
+            SoundLibraryMessages.Catch();
             if (AudioDevice.TryOpen(Stage) is { } audio)
                 Own(audio);
+            else if (SoundLibraryMessages.First is { } reason)
+                Console.Error.WriteLine($"没有可用的声音设备，游戏将静音运行。(No sound device, so the game runs silent: {reason}.)");
             Own(PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder));
             Own(PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder));
         }

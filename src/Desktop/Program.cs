@@ -17,7 +17,7 @@ try
 }
 catch (StartupException exception)
 {
-    Console.Error.WriteLine(exception.Message);
+    Refusal.Tell(exception);
     return 1;
 }
 

@@ -6,6 +6,9 @@ public sealed class CatalogueTests
 {
     private const int Situations = 40;
 
+    // Of the two seats' turns, longer than any status that an item or a chance event gives.
+    private const int MostTurns = 40;
+
     /// <summary>Between them they meet every condition that a card or a piece's skill sets on a monster.</summary>
     private static readonly string[] Sample = ["星鳞幼龙", "烬尾狐", "菇灵", "圣裁骑士", "铁锤工匠"];
 
@@ -72,9 +75,12 @@ public sealed class CatalogueTests
             var bearer = bearers.Single(bearer => bearer.拥有状态.Count > 0);
             if (events.机会事件.ContainsKey(fired.事件名))
                 NextTurn(match);
-            var felt = 0;
-            for (; bearer.拥有状态.Count > 0 || match.Acting != match.甲 || Skipped(match); NextTurn(match))
+            var (felt, passed) = (0, 0);
+            for (; bearer.拥有状态.Count > 0 || match.Acting != match.甲 || Skipped(match); NextTurn(match), passed++)
+            {
+                Assert.True(passed < MostTurns, $"{fired.事件名}: its status outlasts {MostTurns} turns.");
                 felt += (bearer.拥有状态.Count > 0 || Skipped(match)) && match.Acting == (bearer as 棋子 ?? match.乙) ? 1 : 0;
+            }
             timed.Add((fired.事件名, int.TryParse(said.Value, out var turns) ? turns : 1, felt));
         }
 

@@ -75,6 +75,20 @@ public sealed class VirtualDesktop : IDisposable
         Assert.True(Send("mousemove", (int)point.X, (int)point.Y, "click", 1));
     }
 
+    /// <summary>
+    /// Presses the button of the window library's message box until the process ends. No window manager places the box here,
+    /// so it stands in the middle, a third of the way down, and its button somewhere below that.
+    /// </summary>
+    public void PressMessageBoxButton(Process process)
+    {
+        var waited = Stopwatch.StartNew();
+        for (var y = Screen.Height / 4; !process.WaitForExit(TimeSpan.FromMilliseconds(50)); y = y >= Screen.Height / 2 ? Screen.Height / 4 : y + 8)
+        {
+            Assert.True(waited.Elapsed < RealTime.Patience, "The message box stayed.");
+            Send("mousemove", Screen.Width / 2, y, "click", 1);
+        }
+    }
+
     /// <summary>No window manager runs here to give the window the keyboard, so this does.</summary>
     public void PressKeys(params string[] keys)
     {

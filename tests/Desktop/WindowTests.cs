@@ -48,6 +48,21 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void WithoutASoundCardItSaysInOneLineOfItsOwnThatItRunsSilent()
+    {
+        using var desktop = new VirtualDesktop();
+        (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["ALSA_CARD"]) = ("alsa", "不存在的声卡");
+        using var twin = new TestGame();
+        var game = desktop.StartAtTitle(twin);
+        desktop.Close(game);
+
+        var (exitCode, errors) = VirtualDesktop.Finish(game);
+        Assert.Equal(0, exitCode);
+        // What the sound library missed is kept, and nothing else of what it says.
+        Assert.StartsWith("没有可用的声音设备，游戏将静音运行。(No sound device, so the game runs silent: cannot find card", Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+
+    [LinuxFact]
     public void AServerThatOffersOpenGlWhichTheMachineCannotLoadIsDrawnInMemory()
     {
         // The server offers GLX, but the client finds no driver of its own, so the server is asked for a context that it refuses.
@@ -89,6 +104,33 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void PipesNamedAsADeckThePreferencesAndTheFaultLogDoNotHoldUpTheTitle()
+    {
+        using var desktop = new VirtualDesktop();
+        using var twin = new TestGame();
+        var guest = Guid.NewGuid().ToString();
+        string[] pipes = [Preferences.FileName, FaultLog.FileName, $"PlayerData/{guest}/卡组数据/x.csv"];
+        void Plant(string folder)
+        {
+            foreach (var pipe in pipes)
+                Oddities.Make(Oddities.Pipe, Path.Combine(folder, pipe), "");
+            File.Delete(Path.Combine(folder, Preferences.BackupName));
+        }
+        Plant(Path.Combine(desktop.Home.Path, "SixRealms"));
+        Oddities.Within(RealTime.Patience, () => twin.Restart(() => Plant(twin.Saves.Path)));
+        Assert.True(twin.Host.Shows("已从玩家文件夹找回游客身份和卡组"));
+
+        var game = desktop.StartAtTitle(twin);
+        Press(desktop, twin, "知道了");
+        desktop.Close(game);
+
+        Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);
+        var saved = Path.Combine(desktop.Home.Path, "SixRealms");
+        Assert.All([Preferences.FileName + ".damaged1", .. pipes[1..]], pipe => Assert.True(Oddities.IsOdd(Path.Combine(saved, pipe)), pipe));
+        Assert.Equal(guest, SavedOn(desktop).GetString(偏好键.游客信息));
+    }
+
+    [LinuxFact]
     public void TheMenuMusicIsHeardUnlessMutedAndNoSoundCardIsNeeded()
     {
         using var twin = new TestGame();
@@ -99,15 +141,21 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
-    public void WhatIsMissingIsSaidInOneLine()
+    public void WhatIsMissingIsSaidInOneLineAndInABoxWhereThereIsADesktop()
     {
         using var desktop = new VirtualDesktop();
+        var display = desktop.Variables["DISPLAY"];
         desktop.Variables["DISPLAY"] = null;
         AssertRefuses(desktop, "Cannot open a window");
 
+        desktop.Variables["DISPLAY"] = display;
         desktop.Home.Write("no-fonts.conf", "<fontconfig><cachedir>cache</cachedir></fontconfig>");
         desktop.Variables["FONTCONFIG_FILE"] = Path.Combine(desktop.Home.Path, "no-fonts.conf");
-        AssertRefuses(desktop, "No Chinese font");
+        AssertRefuses(desktop, "No Chinese font", boxed: true);
+
+        // The lock comes first, and a pipe in its place must not keep the game waiting for a writer.
+        Oddities.Make(Oddities.Pipe, Path.Combine(desktop.Home.Path, "SixRealms", "running.lock"), "");
+        AssertRefuses(desktop, "running.lock is not a regular file", boxed: true);
     }
 
     /// <summary>The peak of all that the program plays until its title screen shows, and of at least two seconds; none if it played nothing.</summary>
@@ -165,9 +213,18 @@ public sealed class WindowTests
 
     private static Preferences SavedOn(VirtualDesktop desktop) => new(Path.Combine(desktop.Home.Path, "SixRealms"), new SafeFiles(), new Log());
 
-    private static void AssertRefuses(VirtualDesktop desktop, string reason)
+    /// <param name="boxed">A box is looked for on an empty screen, which nothing else changes.</param>
+    private static void AssertRefuses(VirtualDesktop desktop, string reason, bool boxed = false)
     {
-        var (exitCode, errors) = VirtualDesktop.Finish(desktop.StartGame());
+        var change = desktop.ChangeFromNow();
+        var game = desktop.StartGame();
+        if (boxed)
+        {
+            RealTime.Until(() => change() > 0.01 || game.HasExited);
+            Assert.False(game.HasExited, "It ended without a message box.");
+        }
+        desktop.PressMessageBoxButton(game);
+        var (exitCode, errors) = VirtualDesktop.Finish(game);
 
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
         Assert.Equal(1, exitCode);

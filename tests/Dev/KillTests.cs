@@ -9,12 +9,15 @@ public class KillTests
     public void AGameKilledAnywhereInItsSavingLosesNothing()
     {
         using var trial = new KillTrial();
+        var kills = KillTrial.Aims.Except([Aim.BetweenDealHalves]).Select(aim => (aim, (Deal?)null))
+            .Concat(KillTrial.DealKinds.Select(deal => (Aim.BetweenDealHalves, (Deal?)deal)));
 
-        foreach (var (seed, aim) in KillTrial.Aims.Index())
+        foreach (var (seed, (aim, deal)) in kills.Index())
         {
-            var faults = trial.Kill(seed, aim);
-            Assert.True(faults is [], $"{aim}: {string.Join("; ", faults)}");
+            var faults = trial.Kill(seed, aim, deal);
+            Assert.True(faults is [], $"{aim} {deal}: {string.Join("; ", faults)}");
         }
+        Assert.Equal(KillTrial.DealKinds.Select(deal => (deal, 1)), KillTrial.DealKinds.Select(deal => (deal, trial.AimedBetweenDeals.GetValueOrDefault(deal))));
     }
 
     [LinuxFact]
@@ -59,4 +62,18 @@ public class KillTests
     [InlineData("0 5 0 10 50", "0 35 0 10 50", null)]
     public void OnlyAWholeDealChangesTheHoldings(string before, string after, Deal? deal) =>
         Assert.Equal(deal, Holdings.Parse(before.Split(' ')).DealTo(Holdings.Parse(after.Split(' '))));
+
+    /// <summary>A kill is aimed after the first half of a deal of one kind, and not after the deals that come between, such as the openings that bring copies to break down.</summary>
+    [Theory]
+    [InlineData("0 5 0 10 50", "0 5 0 7 20", Deal.Breakdown, true)]
+    [InlineData("0 5 0 10 50", "0 35 0 7 20", Deal.Breakdown, true)]
+    [InlineData("0 0 2 10 20", "0 0 1 15 45", Deal.Breakdown, false)]
+    [InlineData("0 0 2 10 20", "0 0 2 15 45", Deal.Breakdown, false)]
+    [InlineData("0 0 2 10 20", "0 0 2 15 45", Deal.Opening, true)]
+    [InlineData("40 0 0 10 20", "40 0 2 10 20", Deal.Diamonds, true)]
+    [InlineData("0 80 0 10 20", "0 40 0 10 20", Deal.Diamonds, false)]
+    [InlineData("0 80 0 10 20", "0 40 0 10 20", Deal.Shards, true)]
+    [InlineData("9 9 9 9 9", "9 9 9 9 9", Deal.Opening, false)]
+    public void AHalfDealIsKnownByWhatItMoves(string before, string after, Deal deal, bool part) =>
+        Assert.Equal(part, Holdings.Parse(before.Split(' ')).PartOf(deal, Holdings.Parse(after.Split(' '))));
 }

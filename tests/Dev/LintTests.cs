@@ -31,6 +31,8 @@ public sealed class LintTests
     [Theory]
     [InlineData("角色数据/角色数据", null, 0, "missing or empty")]
     [InlineData("角色数据/角色数据", "ID,名字,备注\n1,甲,\n", 1, "column 阵营 is missing")]
+    [InlineData("角色数据/角色数据", "ID,名字,阵营,介绍,立绘,头像,建模,技能列表,备注\n", 0, "a header and no rows")]
+    [InlineData("房间配置/决策时间", "ID,名称,类型,数值,备注\r\n\r\n", 0, "a header and no rows")]
     [InlineData("基础配置/基础配置", "ID,名称,值\n", 1, "last column must be 备注")]
     [InlineData("基础配置/基础配置", "ID,名称,备注,值,备注\n", 1, "shifts the cells")]
     [InlineData("基础配置/基础配置", "ID,名称,值,备注\r\n\r\n", 2, "without a key")]

@@ -58,7 +58,7 @@ public sealed class FaultLog
         pending.Clear();
         try
         {
-            current ??= File.Exists(Path) ? File.ReadAllText(Path) : "";
+            current ??= files.Read(Path) is { } bytes ? Encoding.UTF8.GetString(bytes) : "";
             if (current.Length > 0 && Encoding.UTF8.GetByteCount(current) + Encoding.UTF8.GetByteCount(added) > MostBytesPerFile)
             {
                 Rotate();
@@ -75,13 +75,14 @@ public sealed class FaultLog
         }
     }
 
+    // Something other than a regular file in the way is left as it is, and stops the rotation.
     private void Rotate()
     {
-        if (File.Exists(PathOf(FileCount - 1)))
+        if (FileNode.At(PathOf(FileCount - 1)) is { IsRegular: true })
             files.Delete(PathOf(FileCount - 1));
         for (var index = FileCount - 2; index >= 0; index--)
         {
-            if (File.Exists(PathOf(index)))
+            if (FileNode.At(PathOf(index)) is { IsRegular: true })
                 files.Move(PathOf(index), PathOf(index + 1));
         }
     }

@@ -9,11 +9,12 @@ internal sealed class AtlasPage : IDisposable
     public const int Side = 2048;
     public const long Bytes = 4L * Side * Side;
 
-    // A clear rim around each raster keeps smoothing from picking up its neighbours' pixels.
+    // A rim around each raster keeps smoothing from picking up its neighbours' pixels. It repeats the raster's own edge, as
+    // smoothing reads beyond the edge of a raster drawn from a texture of its own: a clear rim would fade the edge, and a
+    // picture tiled edge to edge, as the ground is, would show a line wherever two tiles meet.
     private const int Rim = 2;
 
-    private static readonly SKPaint Copy = new() { BlendMode = SKBlendMode.Src };
-    private static readonly SKPaint Clear = new() { BlendMode = SKBlendMode.Clear };
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKSurface surface;
     private readonly Skyline skyline = new(Side);
@@ -48,8 +49,9 @@ internal sealed class AtlasPage : IDisposable
         image?.Dispose();
         image = null;
         // Only the place that is used is written, so that the rest of the page takes no memory.
-        surface.Canvas.DrawRect(SKRect.Create(x, y, pixels.Width + 2 * Rim, pixels.Height + 2 * Rim), Clear);
-        surface.Canvas.DrawImage(pixels, x + Rim, y + Rim, new SKSamplingOptions(SKFilterMode.Nearest), Copy);
+        using var edges = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(x + Rim, y + Rim));
+        using var copy = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
+        surface.Canvas.DrawRect(SKRect.Create(x, y, pixels.Width + 2 * Rim, pixels.Height + 2 * Rim), copy);
         var raster = new Raster(this, SKRect.Create(x + Rim, y + Rim, pixels.Width, pixels.Height), made.Area, made.Scale);
         Held.Add((sizes, raster));
         return raster;

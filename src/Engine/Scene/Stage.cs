@@ -23,8 +23,12 @@ public sealed class Stage : IDisposable
         WorkingFolder = options.WorkingFolder;
         Files = options.Files;
         Random = new SeededRandom(options.Seed);
+        Files.ClearLeftovers(DataFolder);
         Preferences = new Preferences(DataFolder, Files, Log);
         FaultLog = new FaultLog(DataFolder, Files);
+        // The files set aside later are told through the log, which the fault log does not hear yet.
+        foreach (var file in Preferences.SetAsideFiles)
+            Warn(file.Note);
         Log.Received += (message, stackTrace, kind) =>
         {
             if (kind != LogKind.Info)

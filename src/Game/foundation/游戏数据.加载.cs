@@ -6,6 +6,8 @@ public sealed partial class 游戏数据
     private const float 每步进度 = 10;
     private const float 停顿 = 0.5f;
 
+    private bool 找回游客;
+
     public void 初始化() => Start(资源加载());
 
     private IEnumerator<Wait> 资源加载()
@@ -54,6 +56,7 @@ public sealed partial class 游戏数据
         资源加载完成 = true;
 
         // Toasts need the tables, so a disk that failed while those loaded is reported only now.
+        界面控制.存档提示.开局说明(找回游客);
         Stage.Preferences.BeganToFail += 提示存档失败;
         if (Stage.Preferences.IsFailing)
             提示存档失败();
@@ -82,6 +85,27 @@ public sealed partial class 游戏数据
         if (存档已过时())
             清空缓存();
         Stage.Preferences.Set(偏好键.版本号, 应用配置.版本号);
+        找回游客 = 找回游客身份();
+    }
+
+    /// <summary>
+    /// A save that could not be read lost the guest's id, and with it the way to the guest's decks. The one folder of decks
+    /// that is named like a guest's id and that no account still stored claims is the guest's.
+    /// </summary>
+    private bool 找回游客身份()
+    {
+        var 偏好 = Stage.Preferences;
+        if (偏好.GetString(偏好键.游客信息).Length > 0 || !偏好.WasDamaged)
+            return false;
+        var 已认领 = 偏好.Texts.ToHashSet();
+        var 目录 = new DirectoryInfo(存档目录);
+        List<string> 候选 = 目录.Exists && 目录.LinkTarget is null
+            ? [.. 目录.EnumerateDirectories().Where(子 => 子.LinkTarget is null && Guid.TryParse(子.Name, out _) && !已认领.Contains(子.Name)).Select(子 => 子.Name)]
+            : [];
+        if (候选 is not [var 游客])
+            return false;
+        偏好.Set(偏好键.游客信息, 游客);
+        return true;
     }
 
     /// <summary>Decks from before 0.2 cannot be read. A version that was lost or cannot be parsed proves nothing about them.</summary>

@@ -37,6 +37,7 @@ public static class GameScene
             ItemsLayout.Build(registry),
             TutorialLayout.Build(registry),
             SettingsLayout.Build(registry),
+            TitleLayout.SaveNotice(registry),
             LoadingLayout.Screen(registry),
             LoadingLayout.Bar(registry),
             ToastLayout.Build(registry));

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace SixRealms.Tests;
 
 /// <summary>A user's decks on disk.</summary>
@@ -71,7 +74,7 @@ public sealed class DeckFileTests : IDisposable
     }
 
     [LinuxFact]
-    public void OnlyPlainFilesAreDecksAndNoMoreThanEightAreReadOrChanged()
+    public void EveryPlainFileIsADeckAndFromEightOnNoNewOneIsOffered()
     {
         using var outside = new TemporaryFolder();
         var text = $"ID,位置,值,备注\n1,1,{Cards[0].名称},\n";
@@ -91,11 +94,11 @@ public sealed class DeckFileTests : IDisposable
             Directory.CreateSymbolicLink(Path.Combine(players, "另一用户", "卡组数据"), Path.Combine(outside.Path, "卡组数据"));
         }).AsGuest();
 
-        Assert.Equal(files[..8].Select(Path.GetFileNameWithoutExtension), Decks.Keys);
+        Assert.Equal(files.Select(Path.GetFileNameWithoutExtension), Decks.Keys);
         Assert.Equal([user], game.数据.卡组数据.玩家卡组列表.Keys);
         game.Press("收藏");
-        Assert.Equal(8, game.Host.Visible<卡组显示>().Count);
-        Assert.True(game.Host.Shows("我的卡组 8/8"));
+        Assert.Equal(12, game.Host.Visible<卡组显示>().Count);
+        Assert.False(game.Host.Shows("新建卡组"));
 
         Assert.Equal("_目录1", Save("_目录").卡组名);
         Assert.DoesNotContain(Save("卡组09").卡组名, files.Select(Path.GetFileNameWithoutExtension));
@@ -107,6 +110,75 @@ public sealed class DeckFileTests : IDisposable
         Assert.All(files, file => Assert.Equal(text, File.ReadAllText(file)));
         Assert.True(Directory.Exists(Path.Combine(folder, "_目录.csv")));
         Assert.Equal(["卡组数据/外面.csv", "外面.csv"], Directory.GetFiles(outside.Path, "*", SearchOption.AllDirectories).Select(file => Path.GetRelativePath(outside.Path, file)).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ID,位置,值,备注\r\n1,1,{0}\r\n2,2,{1}\r\n3,3,{1}", "0 1 1", null)]
+    [InlineData("ID,位置,值,备注\n1,1,{0},\n2,2,{1},\n2,2,{1},\n", "0 1", null)]
+    [InlineData("ID,位置,值,备注\n1,1,{0},\n2,2,\u00ff\u00fe,\n3,3,{1},\n", "0 1", "已损坏：含有乱码")]
+    [InlineData("ID,位置,值,备注\n1,1,{0},\n2,2,{1},\n2,2,{0},\n", "0 1", "已损坏：1行无法读取")]
+    [InlineData("名字\n{0}\n", "", "已损坏：格式无法识别")]
+    public void ADeckFileFromElsewhereIsReadAsFarAsItCanBeAndShownDamagedIfNotWhole(string text, string cards, string? shown)
+    {
+        // The rows name the first two cards; a character between U+0080 and U+00FF stands for a byte that is not UTF-8.
+        var bytes = string.Format(CultureInfo.InvariantCulture, text, Cards[0].名称, Cards[1].名称)
+            .SelectMany(c => c is >= '\u0080' and <= '\u00ff' ? [(byte)c] : Encoding.UTF8.GetBytes([c])).ToArray();
+        var (folder, file) = (Folder, Path.Combine(Folder, "外来.csv"));
+        game.Restart(() =>
+        {
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(file, bytes);
+        }).AsGuest().Press("收藏");
+
+        Assert.Equal(cards, string.Join(' ', Decks["外来"].卡牌列表.Select(card => Cards.IndexOf(card))));
+        Assert.Equal(shown is not null, game.Host.Shows("已损坏"));
+        Assert.True(shown is null || game.Host.Shows(shown), shown);
+        Assert.Equal(bytes, File.ReadAllBytes(file));
+    }
+
+    [LinuxFact]
+    public void ADeckWhoseFileNameIsNotUtf8ShowsAsDamagedAndIsLeftAlone()
+    {
+        var folder = Folder;
+        game.Restart(() =>
+        {
+            Directory.CreateDirectory(folder);
+            Oddities.Run("sh", "-c", "printf 'ID,位置,值,备注\\n' > \"$0/$(printf 'a\\377')\".csv", folder);
+        }).AsGuest().Press("收藏");
+
+        try
+        {
+            var deck = Assert.Single(Decks.Values);
+            Assert.True(game.Host.Shows("已损坏：文件名无法识别"));
+            AssertRefused(deck.删除, () => deck.保存([Cards[0]]), () => deck.改名("新名字"));
+            Assert.Single(Directory.GetFiles(folder));
+        }
+        finally
+        {
+            // The runtime cannot name the file to delete it.
+            Oddities.Run("sh", "-c", "rm -f \"$0\"/a*.csv", folder);
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 40, 1)]
+    [InlineData(1, 100_000, 1)]
+    [InlineData(1, 41, 21)]
+    [InlineData(1, 40, 19)]
+    public void AHandWrittenDeckThatBreaksTheEditorsRulesIsShownUnplayableAndStaysOutOfAMatch(int rarity, int count, int names)
+    {
+        // Cards of one rarity, two of each name, and the last name takes whatever is left over.
+        var each = Cards.Where(card => card.稀有度 == rarity).Take(names).ToList();
+        var rows = Enumerable.Range(0, count).Select(i => each[Math.Min(i / 2, names - 1)]);
+        var text = "ID,位置,值,备注\n" + string.Concat(rows.Select((card, i) => $"{i + 1},{i + 1},{card.名称},\n"));
+        var file = Path.Combine(Folder, "手写.csv");
+        game.Restart(() => game.Saves.Write(file, text)).AsGuest().Press("收藏");
+        Assert.True(game.Host.Shows("不可使用：卡牌已达上限"));
+        game.Press("返回").IntoRoom().Press("开始游戏", "开始游戏");
+
+        Assert.Contains("游客卡组卡牌已达上限", game.Toasts);
+        Assert.False(game.界面.游戏主界面.Visible);
+        Assert.Equal(text, File.ReadAllText(file));
     }
 
     [Fact]

@@ -106,8 +106,9 @@ public class ClockTests
             RealBoard = true,
             CharacterSkills = true,
         });
-        while (match.控制.游戏中)
+        for (var turns = 0; match.控制.游戏中; turns++)
         {
+            Assert.True(turns < (15 + 1) * seats.Length, "The limit of 15 rounds did not end the match.");
             var turn = match.控制.回合序号;
             match.Host.StepUntil(() => match.控制.回合序号 != turn || !match.控制.游戏中);
         }

@@ -113,7 +113,7 @@ public class HandTests
         var (last, next) = (match.乙.牌库, match.甲.牌库);
         match.Pass().LandOn(7).Host.StepUntil(() => !match.乙.行动中);
         var latePresses = 0;
-        for (var after = 0; after < 30; after += match.Acting == match.甲 ? 1 : 0)
+        for (var (after, frames) = (0, 0); after < 30 && frames < 600; after += match.Acting == match.甲 ? 1 : 0, frames++)
         {
             if (new[] { last.按钮下, last.按钮上 }.FirstOrDefault(match.Host.CanPress) is { } button)
             {
@@ -141,10 +141,10 @@ public class HandTests
         match.Host.StepUntil(() => hand.面板.Height == 玩家牌库管理.展开高度 && match.Host.CanPress(hand.按钮上));
         match.Prepare();
         var presses = 0;
-        for (; match.Host.CanPress(hand.按钮上); presses++)
+        for (; match.Host.CanPress(hand.按钮上) && presses < 600; presses++)
             match.Host.Press(hand.按钮上);
         match.Host.StepSeconds(1);
-        Assert.NotEqual(0, presses);
+        Assert.InRange(presses, 1, 599);
         Assert.Equal((true, false), (match.战斗.战斗中, hand.面板.IsShown));
     }
 }

@@ -15,6 +15,9 @@ public enum Aim
     /// <summary>After one write of the preferences and before the next, where a deal made in two frames would be half done.</summary>
     BetweenWrites,
 
+    /// <summary>Just after the first write of the preferences in a deal of a chosen kind, where a deal made in two frames would be half done.</summary>
+    BetweenDealHalves,
+
     /// <summary>Inside a write of the preferences, at a byte.</summary>
     CutPreferences,
 

@@ -36,5 +36,19 @@ public readonly record struct Holdings(int Diamonds, int Shards, int Packs, int 
         _ => null,
     };
 
+    /// <summary>The change to those holdings moves only what a deal of this kind moves, each the way that the deal moves it: it is the deal or a part of it.</summary>
+    public bool PartOf(Deal deal, Holdings after)
+    {
+        var (diamonds, shards, packs, cards) = (after.Diamonds - Diamonds, after.Shards - Shards, after.Packs - Packs, after.Cards - Cards);
+        return (diamonds, shards, packs, cards) != (0, 0, 0, 0) && deal switch
+        {
+            Deal.Diamonds => diamonds <= 0 && shards == 0 && packs >= 0 && cards == 0,
+            Deal.Shards => diamonds == 0 && shards <= 0 && packs >= 0 && cards == 0,
+            Deal.Opening => diamonds == 0 && shards == 0 && packs <= 0 && cards >= 0,
+            Deal.Breakdown => diamonds == 0 && shards >= 0 && packs == 0 && cards <= 0,
+            _ => false,
+        };
+    }
+
     private static bool Offered(string currency, int price, int packs) => 卡包报价.全部.Contains(new 卡包报价(currency, price, packs));
 }

@@ -12,6 +12,12 @@ public sealed record SavedGame(PreferenceOrigin Origin, Holdings Holdings, IRead
         var host = new WindowlessHost(GameScene.Build, options);
         var title = host.Stage.Find<开始界面>();
         host.StepUntil(() => title.Visible);
+        // A damaged save is told first.
+        if (host.CanPress("知道了"))
+        {
+            host.Press("知道了");
+            host.Step(2);
+        }
         host.Press("游客游玩");
         host.Step(2);
         return host;

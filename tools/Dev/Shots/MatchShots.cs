@@ -30,6 +30,8 @@ internal sealed class MatchShots(WindowlessHost host)
 
         MidGame.Skip(match);
         yield return Settled("board", 180);
+        foreach (var shot in Grounds())
+            yield return shot;
         var card = Person.牌库.手牌[^1];
         host.Stage.Pointer.Press(host.PointOn(card));
         yield return Settled("hand-card");
@@ -53,6 +55,22 @@ internal sealed class MatchShots(WindowlessHost host)
         match.时间控制.回合结束结算();
         host.StepUntil(() => Screens.获胜界面.Visible, limit: 36_000);
         yield return Settled("ranking", 120);
+    }
+
+    /// <summary>The board on the ground of every map, which the room's map then has again.</summary>
+    private IEnumerable<string> Grounds()
+    {
+        var grounds = match.地图控制.地图;
+        var shown = grounds.First(ground => ground.Visible);
+        foreach (var ground in grounds)
+        {
+            foreach (var each in grounds)
+                each.Visible = each == ground;
+            yield return Settled($"board-{ground.Name}", 30);
+        }
+        foreach (var each in grounds)
+            each.Visible = each == shown;
+        host.Step();
     }
 
     private IEnumerable<string> PanelShots()

@@ -1,3 +1,5 @@
+using SixRealms.Game.Scene;
+
 namespace SixRealms.Dev;
 
 /// <summary>What a player could not read or reach in the frame just drawn, worked out from the rectangles of the visible nodes.</summary>
@@ -56,6 +58,75 @@ public static class ShotChecks
             if (over.FirstOrDefault(surface => Covers(surface.CanvasBounds, bounds)) is { } surface)
                 yield return $"{what} is under {Describe(surface)}";
         }
+    }
+
+    /// <summary>Toasts over a banner, a screen's title or the labels that a decision is read from.</summary>
+    public static IEnumerable<string> CoveredBanners(WindowlessHost host)
+    {
+        var notices = host.Visible<Notice>();
+        foreach (var toast in host.Visible<提示>().Where(toast => Opacity(toast.提示背景) > Faint))
+        {
+            foreach (var notice in notices)
+            {
+                var reach = new List<Rect>();
+                notice.Reach(reach);
+                if (reach.Exists(part => Covers(part, toast.提示背景.CanvasBounds)))
+                    yield return $"the toast {Report.Line(toast.提示文本.Text)} is over {Describe(notice)}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// On the board, a piece's name or a cell's toll plate over another, or under a panel while most of what it names, the piece
+    /// or the plot, is in view beside the panels.
+    /// </summary>
+    public static IEnumerable<string> OverlappingLabels(WindowlessHost host)
+    {
+        var match = host.Stage.Find<游戏主控制>();
+        var camera = match.镜头控制;
+        if (!match.游戏中 || !match.界面控制.游戏主界面.IsShown || match.选项控制.战斗界面.IsShown)
+            yield break;
+        var nodes = host.Stage.Pointer.VisibleNodes();
+        if (nodes.Exists(IsBackdrop))
+            yield break;
+        var labels = BoardLabels(match).Where(label => label.Node.IsShown && Opacity(label.Node) > Faint).ToList();
+        foreach (var (index, (what, node, named)) in labels.Index())
+        {
+            foreach (var (other, otherNode, _) in labels.Skip(index + 1))
+            {
+                if (Covers(node.CanvasBounds, otherNode.CanvasBounds))
+                    yield return $"{what} and {other} overlap";
+            }
+        }
+        var panels = nodes.Where(node => (IsSurface(node) || node is Button) && !node.IsWithin(camera) && node.Closest<提示>() is null && Opacity(node) > Faint).ToList();
+        foreach (var (what, node, named) in labels)
+        {
+            if (MostlyInView(named, panels) && panels.FirstOrDefault(panel => Covers(panel.CanvasBounds, node.CanvasBounds)) is { } panel)
+                yield return $"{what} is under {Describe(panel)}";
+        }
+    }
+
+    /// <summary>Each name with the piece's body, and each plate with the cell's plot.</summary>
+    private static IEnumerable<(string What, Node Node, Rect Named)> BoardLabels(游戏主控制 match)
+    {
+        foreach (var piece in match.行动列表)
+        {
+            if (piece.Descendants<Node>().FirstOrDefault(node => node.Tag == 触摸标签.玩家) is { } body)
+                yield return ($"the name {Report.Line(piece.昵称.Text)}", piece.昵称, body.CanvasBounds);
+        }
+        foreach (var cell in match.地图控制.地图列表)
+        {
+            if (cell.过路费显示.Parent is { } plate && Parts(cell, 触摸标签.地盘, null).FirstOrDefault() is var plot)
+                yield return ($"the plate {Report.Line(cell.过路费显示.Text)} of cell {cell.ID}", plate, plot);
+        }
+    }
+
+    /// <summary>Less than half of what is on the canvas of it lies under the panels, which seldom overlap one another.</summary>
+    private static bool MostlyInView(Rect named, List<Node> panels)
+    {
+        var seen = named.Intersection(new Rect(Vector2.Zero, Canvas.Size));
+        var under = panels.Where(panel => panel is not Button).Sum(panel => panel.CanvasBounds.Intersection(seen).Area);
+        return under < seen.Area / 2;
     }
 
     private static IEnumerable<(string What, Rect Bounds)> Focus(游戏主控制 match)

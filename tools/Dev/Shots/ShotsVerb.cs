@@ -36,7 +36,7 @@ public static class ShotsVerb
                 var path = Path.Combine(index == 0 ? folder : Path.Combine(folder, $"{width}x{Height(width)}"), name + ".png");
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 host.SavePng(path, width, Height(width));
-                Console.WriteLine(string.Join("\n    ", [path, .. found[width].Check(host)]));
+                Console.WriteLine(string.Join("\n    ", [path, .. found[width].Check(host, width, Height(width))]));
             }
             if (names.Count > 0 && wanted.Count == 0)
                 break;
@@ -51,6 +51,9 @@ public static class ShotsVerb
             cut_labels = total.Cut,
             covered_controls = total.Covered,
             hidden_focus = total.Hidden,
+            covered_banners = total.Banners,
+            overlapping_labels = total.Labels,
+            seams = total.Seams,
             sizes,
         });
         return total.Faults > 0 ? 1 : 0;

@@ -17,7 +17,7 @@ public sealed partial class 卡组
         var 文本 = "ID,位置,值,备注\n" + string.Concat(各卡.Select((卡, i) => $"{i + 1},{i + 1},{卡.名称},\n"));
         if (!写盘("保存", 名字, 文件 => 文件.Write(路径(名字), 文本)))
             return false;
-        (卡组名, 卡牌列表) = (名字, 各卡);
+        (卡组名, 卡牌列表, 损坏) = (名字, 各卡, null);
         用户卡组[名字] = this;
         Tool.日志输出("已保存至" + 路径(名字));
         return true;
@@ -44,7 +44,8 @@ public sealed partial class 卡组
     }
 
     /// <summary>False, after a toast, when the deck is still there.</summary>
-    public bool 删除() => !已保存 || (写盘("删除", null, 删除文件) && 用户卡组.Remove(卡组名));
+    public bool 删除() => !已保存
+        || (卡组名.Contains(无法识别) ? 拒绝("这个卡组的文件名无法识别，请到存档文件夹中处理") : 写盘("删除", null, 删除文件) && 用户卡组.Remove(卡组名));
 
     /// <summary>The name, numbered if it or a numbered form of it belongs to another of the user's decks, in any case.</summary>
     public string 同名检测(string 名字)

@@ -5,7 +5,7 @@ public sealed class 卡组数据(string 预设卡组路径, 游戏数据 游戏�
 {
     public const string 默认卡组 = "默认卡组";
 
-    /// <summary>The most decks that a user has. Files beyond them stay on the disk as they are, unread.</summary>
+    /// <summary>From this many decks on, no new deck is made.</summary>
     public const int 卡组上限 = 8;
 
     public OrderedDictionary<string, 卡组> 预设卡组 { get; } = [];
@@ -47,10 +47,23 @@ public sealed class 卡组数据(string 预设卡组路径, 游戏数据 游戏�
         {
             var 目录 = Path.GetFullPath(卡组目录(用户ID));
             var 各卡组 = 玩家卡组列表[用户ID] = [];
-            foreach (var 名字 in 卡组名(列出(目录).Where(项 => 项 is FileInfo { LinkTarget: null })).Take(卡组上限))
+            foreach (var 名字 in 卡组名(列出(目录).Where(项 => 项 is FileInfo && 是卡组文件(项))))
                 各卡组.Add(名字, new 卡组(Path.Combine(目录, 名字), 名字, 游戏数据, 内置: false));
         }
         yield return 加载.等待(玩家卡组列表.Values.Append(预设卡组).SelectMany(各卡组 => 各卡组.Values));
+    }
+
+    /// <summary>
+    /// A link, a pipe or a device is no deck, and is left as it is. A name that is not UTF-8 cannot be opened by its text, so its
+    /// file is shown as a deck that cannot be read.
+    /// </summary>
+    private bool 是卡组文件(FileSystemInfo 项)
+    {
+        if (SafeFiles.IsRegularFile(项.FullName) || 项.Name.Contains(CSV.无法识别))
+            return true;
+        if (项.Extension == CSV.扩展名)
+            Tool.警告(游戏数据.Stage, $"{项.FullName} is not a regular file, so it was not read as a deck.");
+        return false;
     }
 
     private static IEnumerable<string> 卡组名(IEnumerable<FileSystemInfo> 各项) =>

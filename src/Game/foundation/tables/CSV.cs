@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace SixRealms.Game;
 
 /// <summary>A comma-separated table whose rows are keyed by their second column. Cells are raw text: no quoting, no trimming.</summary>
@@ -9,6 +11,10 @@ public class CSV : I可加载
     public const string 扩展名 = ".csv";
 
     public const string 备注列 = "备注";
+
+    public const char 无法识别 = '\uFFFD';
+
+    private static readonly UTF8Encoding 严格UTF8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public CSV(string 文件名, 游戏数据 游戏数据, bool 内置 = true) : this(游戏数据)
     {
@@ -23,6 +29,12 @@ public class CSV : I可加载
     public string 文件名 { get; } = "";
     public 游戏数据 游戏数据 { get; }
     public bool 加载完成 { get; private set; }
+
+    /// <summary>The text of a saved file, as it was read; none for a built-in table and for a file that could not be read.</summary>
+    protected string? 原始文本 { get; private set; }
+
+    /// <summary>What kept a saved file from being read whole, for the player; none when nothing did.</summary>
+    protected string? 存档问题 { get; private set; }
 
     /// <summary>A text with a row that lacks its key, or repeats another's, gives an empty table.</summary>
     public static OrderedDictionary<string, Dictionary<string, string>> 数据处理(string 原始文本)
@@ -79,14 +91,45 @@ public class CSV : I可加载
         string? 文本 = null;
         if (内置 && !Directory.Exists(Path.Combine(舞台.WorkingFolder, 根目录)))
             yield return 加载.资源(舞台.Resources.LoadText(文件名), 结果 => 文本 = 结果);
-        else
+        else if (内置)
             文本 = 读取文件(舞台, Path.Combine(舞台.WorkingFolder, 文件名 + 扩展名));
+        else
+            原始文本 = 文本 = 读取存档(Path.Combine(舞台.WorkingFolder, 文件名 + 扩展名));
         if (string.IsNullOrEmpty(文本))
             yield break;
 
         var 解析 = Task.Run(() => 数据处理(文本));
         yield return Wait.Frame;
         数据库 = 解析.Result;
+    }
+
+    /// <summary>A saved file is opened only as the plain file that it should be, and bytes that are not UTF-8 are noted.</summary>
+    private string? 读取存档(string 路径)
+    {
+        try
+        {
+            if (游戏数据.Stage.Files.Read(路径) is not { } 字节)
+            {
+                // Where the system's names are not UTF-8, a name that is not cannot be opened again from its text.
+                存档问题 = 路径.Contains(无法识别) ? "文件名无法识别" : "文件无法打开";
+                return null;
+            }
+            try
+            {
+                return 严格UTF8.GetString(字节);
+            }
+            catch (DecoderFallbackException)
+            {
+                存档问题 = "含有乱码";
+                return Encoding.UTF8.GetString(字节);
+            }
+        }
+        catch (Exception 异常) when (SafeFiles.IsDiskFault(异常))
+        {
+            Tool.警告(游戏数据.Stage, 异常.Message);
+            存档问题 = "文件无法打开";
+            return null;
+        }
     }
 
     private static string? 读取文件(Stage 舞台, string 路径)

@@ -30,6 +30,7 @@ public sealed class 界面控制(游戏数据 游戏数据) : Component
     public 获胜界面 获胜界面 => field ??= Stage.Find<获胜界面>();
     public 游戏主控制 游戏主控制 => field ??= Stage.Find<游戏主控制>();
     public bgm管理 音乐 => field ??= Stage.Find<bgm管理>();
+    public 存档提示界面 存档提示 => field ??= Stage.Find<存档提示界面>();
 
     public void 返回登录界面()
     {

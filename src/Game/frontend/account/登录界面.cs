@@ -37,6 +37,10 @@ public sealed class 登录界面(界面控制 界面控制) : 界面模板(界�
         进行中的登录?.Stop();
         界面控制.选择模式界面.启用();
         界面控制.选择卡组界面.初始化();
+        // A balance stored with the wrong type is told now, on the first screen of the user, rather than in the shop.
+        var 收藏 = new 用户收藏(游戏数据);
+        foreach (var 余额 in 用户收藏.全部余额)
+            收藏.数量(余额);
     }
 
     public void 防沉迷验证()

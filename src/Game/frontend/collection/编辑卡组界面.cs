@@ -17,6 +17,9 @@ public sealed partial class 编辑卡组界面(界面控制 界面控制) : 界�
 
     public required Func<已选卡牌> 已选卡牌预制件 { get; init; }
 
+    /// <summary>Asks before a deck whose file could not be read whole is saved over.</summary>
+    public required Node 覆盖询问 { get; init; }
+
     public 音效管理 音效 => 界面控制.游戏主控制.音效;
     public 用户收藏 收藏 { get; } = new(界面控制.游戏数据);
     public 卡组 卡组 { get => field ?? throw new InvalidOperationException("No deck has been opened."); private set; }
@@ -88,10 +91,17 @@ public sealed partial class 编辑卡组界面(界面控制 界面控制) : 界�
     public void 保存()
     {
         if (总张数 < 卡组.标准张数)
-        {
             提示($"保存失败，卡牌未带满{卡组.标准张数}张");
-        }
-        else if (卡组.保存(已选各卡))
+        else if (卡组.损坏 is not null)
+            覆盖询问.Visible = true;
+        else
+            存入();
+    }
+
+    /// <summary>Saves without asking: the deck's file was read whole, or the player agreed to lose what was not.</summary>
+    public void 存入()
+    {
+        if (卡组.保存(已选各卡))
         {
             界面控制.选择卡组界面.完成编辑(卡组);
             关闭();

@@ -25,6 +25,11 @@ public sealed partial class 玩家等候
         {
             提示($"{玩家.昵称}卡组未满{卡组.标准张数}张");
         }
+        else if (卡组.不可用原因 is { } 原因)
+        {
+            // A deck written by hand may hold what the editor never lets in.
+            提示($"{玩家.昵称}卡组{原因}");
+        }
         else
         {
             return true;

@@ -28,6 +28,7 @@ public static class EditorLayout
             战斗详情 = TileLayout.Detail(卡牌种类.战斗卡),
             图鉴预制件 = TileLayout.Catalogue,
             已选卡牌预制件 = () => DeckRow(registry.编辑卡组界面),
+            覆盖询问 = Confirmation("覆盖卡组", "这个卡组的文件有读不出的内容，保存后它们将被现在的卡牌取代。", "覆盖", () => registry.编辑卡组界面.存入()),
         };
         screen.输入框.Changed += screen.选择_精确;
         var question = Confirmation("放弃修改", "卡组尚未保存，离开后这次的修改将会丢失。", "放弃", screen.关闭);
@@ -46,7 +47,8 @@ public static class EditorLayout
             screen.魔物详情,
             screen.道具详情,
             screen.战斗详情,
-            question);
+            question,
+            screen.覆盖询问);
 
         void Leave()
         {

@@ -12,10 +12,11 @@ public static class MatchLayout
     public static 游戏主界面 Build(游戏主控制 match, ResourceStore resources)
     {
         var registry = match.界面控制;
-        var pieces = Enumerable.Range(0, 棋子.座位颜色.Count).Select(seat => PieceLayout.Build(match, seat)).ToArray();
+        var labels = new BoardLabels(match);
+        var pieces = Enumerable.Range(0, 棋子.座位颜色.Count).Select(seat => PieceLayout.Build(match, seat, labels)).ToArray();
         var hands = new Node().Fill().With([.. pieces.Select(piece => piece.牌库.面板)]);
         var (picker, markers) = PanelLayout.Picker(match);
-        var camera = BoardLayout.Build(match, resources, pieces, markers, hands);
+        var camera = BoardLayout.Build(match, resources, pieces, markers, hands, labels);
         var battle = BattleLayout.Build(match);
         var leaving = Confirmation("离开对局", "现在离开，这一局就此作废，\n也不会得到钻石。", "离开对局", Leave);
 
@@ -43,6 +44,7 @@ public static class MatchLayout
                 .Bind(tools => tools.At(battle.Visible ? Align.BottomRight : Align.TopRight, -18, battle.Visible ? -24 : 18)),
             leaving.Bind(question => question.Visible &= match.游戏中),
         ]);
+        (labels.Screen, labels.Board) = (screen, camera);
         return screen;
 
         void Leave()

@@ -16,7 +16,7 @@ public static class RankingLayout
         return screen.AsModal(
             new Image("界面/光芒").At(0, -330).Bind(rays => rays.Rotation = screen.Age * 12),
             Column(14, [.. rows]).On(GoldEdgedNight, new Insets(36, 56, 36, 36)).At(Align.Top, 0, 264).PopsUp(),
-            new Image("界面/桂冠").At(Align.Top, 0, 20).With(Text("对局结束", Heading.Sized(40).Outlined()).At(0, 66)),
+            Notice.Of(new Image("界面/桂冠").At(Align.Top, 0, 20).With(Text("对局结束", Heading.Sized(40).Outlined()).At(0, 66))),
             Button("返回", match.界面控制.返回开始界面, Primary).Sized(320, 84).At(Align.Bottom, 0, -44));
     }
 

@@ -46,6 +46,9 @@ public static class DeckChoiceLayout
             question);
     }
 
+    /// <summary>What keeps a deck from being read whole or played.</summary>
+    private static string? Flaw(卡组 deck) => deck.损坏 is { } damage ? $"已损坏：{damage}" : deck.不可用原因 is { } reason ? $"不可使用：{reason}" : null;
+
     private static Line Panel(Line content) => content.On(Night, 24).Sized(0, PanelHeight);
 
     private static Label Hint(string text, Func<bool> when) => Text(text, Small.Sized(28) with { LineHeight = 1.6f }).ShownWhen(when);
@@ -59,7 +62,8 @@ public static class DeckChoiceLayout
         };
         tile.卡组名称.EditingEnded += tile.改名结束;
         var cover = new Image().Sized(92, 92).At(Align.Left, 14).Bind(i => i.Picture = deck.卡牌列表.MaxBy(card => card.稀有度)?.立绘);
-        var count = Text("", Small).At(Align.BottomLeft, 116, -20).Showing(() => $"{deck.卡牌列表.Count}/{卡组.标准张数} 张");
+        var count = Text("", Small.Coloured(Color.White).Aligned(Align.Left)).Sized(270, 30).At(Align.BottomLeft, 116, -16)
+            .Bind(text => (text.Text, text.Tint) = Flaw(deck) is { } flaw ? (flaw, Palette.Bad) : ($"{deck.卡牌列表.Count}/{卡组.标准张数} 张", Palette.Mist));
         return tile.Sized(TileSize.X, TileSize.Y).With(new Button(NightTile, tile.选择).Fill().With(cover, tile.卡组名称, count, tile.选中标记));
     }
 }

@@ -18,6 +18,13 @@ public static class TitleLayout
             IconButton("退出", "退出游戏", () => registry.设置界面.退出游戏()).At(Align.TopRight, -36, 28));
     }
 
+    /// <summary>What happened to saved files that could not be used, over whatever screen is showing.</summary>
+    public static 存档提示界面 SaveNotice(界面控制 registry)
+    {
+        var screen = new 存档提示界面(registry) { 正文 = Text("", Paragraph.Aligned(Align.Top)).Sized(1000, 0) };
+        return screen.AsModal(Dialog("存档提示", screen.正文, Button("知道了", screen.关闭, Primary)));
+    }
+
     public static 登录界面 SignIn(界面控制 registry, 本地账号界面 prompt)
     {
         var box = new Toggle(Pressable(ParchmentPill with { Radius = 10 }), Pressable(Edged(Palette.Good, Palette.Good, 10)))

@@ -159,6 +159,23 @@ public sealed class EditorTests
         Assert.Equal([("卡1", "X2", true)], game.Tiles().Select(tile => (tile.卡牌.名称, tile.卡牌数量.Text, tile.新.Visible)));
     }
 
+    [Fact]
+    public void ADeckWhoseFileCouldNotBeReadWholeIsSavedOverOnlyWhenThePlayerAgrees()
+    {
+        using var game = NewDeck(Free(20)).FillDeck().Press("保存");
+        var file = Path.Combine(game.数据.存档目录, game.数据.当前用户.unionid, "卡组数据", game.数据.卡组数据.玩家卡组.Keys.Single() + CSV.扩展名);
+        var damaged = File.ReadAllText(file) + "41,41,不再有的卡,\n";
+        game.Restart(() => File.WriteAllText(file, damaged)).AsGuest().Press("收藏");
+        game.Host.Press(game.Host.Visible<卡组显示>().Single());
+        game.Press("编辑", "保存");
+
+        Assert.True(game.Host.Shows("覆盖卡组"));
+        Assert.Equal(damaged, File.ReadAllText(file));
+        game.Press("覆盖");
+        Assert.Equal(卡组.标准张数 + 1, File.ReadAllLines(file).Length);
+        Assert.False(game.Host.Shows("已损坏"));
+    }
+
     private static IEnumerable<int> Free(int cards) => Enumerable.Repeat(1, cards);
 
     private static TestGame NewDeck(IEnumerable<int> rarities) => SampleCards.Game(rarities).Press("收藏", "新建卡组");

@@ -42,7 +42,7 @@ public sealed class BeaconTests : LanTest
 
         screens.房间界面.退出();
         Host.Step(2);
-        while (peer.Available > 0)
+        for (var drained = 0; peer.Available > 0 && drained < 1000; drained++)
             Receive(peer);
         Host.StepSeconds(3 * 大厅.广播频率);
 

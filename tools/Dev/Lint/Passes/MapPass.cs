@@ -8,6 +8,7 @@ internal static class MapPass
     public static void Run(Tables tables, Gallery gallery)
     {
         var scales = tables.RoomOption(nameof(房间配置.地图规模)).Rows.Select(row => row.Key).ToList();
+        var most = LeastTarget(tables) - 1;
         foreach (var scale in scales)
             scale.Check(Track.All.Any(track => track.Scale == scale.Text), "has no board layout");
 
@@ -16,18 +17,23 @@ internal static class MapPass
             map.Check(Landscape.All.Any(landscape => landscape.Map == map.Text), "has no landscape");
             gallery.Picture($"{CSV.根目录}/地图数据/{map.Text}/{map.Text}", map.Fault);
             foreach (var track in Track.All.Where(track => scales.Exists(scale => scale.Text == track.Scale)))
-                CheckBoard(tables[$"地图数据/{map.Text}/{track.Scale}"], track.Stones.Count, tables);
+                CheckBoard(tables[$"地图数据/{map.Text}/{track.Scale}"], track.Stones.Count, most, tables);
         }
     }
 
-    private static void CheckBoard(Table table, int size, Tables tables)
+    /// <summary>The least money or assets that win a match: no cell's worth, price or reward may reach it, or one visit would decide the match.</summary>
+    private static int LeastTarget(Tables tables) => tables.RoomOption(nameof(获胜方式)).Rows
+        .Where(row => row["类型"].Text is 获胜方式.金钱 or 获胜方式.资产)
+        .Select(row => 单元格.整数或零(row["数值"].Text)).Where(target => target > 0).DefaultIfEmpty(int.MaxValue).Min();
+
+    private static void CheckBoard(Table table, int size, int most, Tables tables)
     {
         var cells = new SortedDictionary<int, Row>();
         foreach (var row in table.Rows)
         {
             if (row["ID"].Integer(1, size) is { } id && !cells.TryAdd(id, row))
                 row["ID"].Fault($"repeats row {cells[id].Number}");
-            CheckCell(row);
+            CheckCell(row, most);
         }
         if (table.Columns.Count > 0 && cells.Count < size)
             table.Fault($"the layout has {size} cells, and no row fills {string.Join(", ", Enumerable.Range(1, size).Except(cells.Keys))}");
@@ -40,7 +46,7 @@ internal static class MapPass
         }
     }
 
-    private static void CheckCell(Row row)
+    private static void CheckCell(Row row, int most)
     {
         row.Name.Filled();
         row["类型"].In(Vocabulary.CellTypes);
@@ -49,7 +55,7 @@ internal static class MapPass
 
         var (worths, prices) = (row["地盘价值"].Pieces(), row["升级费用"].Pieces());
         foreach (var number in worths.Concat(prices).Append(row["经过奖励"]).Append(row["停留奖励"]))
-            number.Integer();
+            number.Integer(0, most);
         row["初始等级"].Integer(0, worths.Count - 1);
         row["升级费用"].Check(prices.Count == worths.Count, $"must have one price for each of the {worths.Count} levels");
         row["地盘价值"].Check(!IsTerritory(row) || worths.Count > 1, "lacks level 1, which a capture gives");

@@ -28,7 +28,11 @@ internal sealed record Cell(Row Row, string Column, string Text, bool Legible)
 
     public void Positive() => Check(Decimal() is not <= 0, "must be more than 0");
 
-    public void AtLeast(float least) => Check(Decimal() is not { } value || value >= least, $"is less than {least}");
+    /// <summary>A number within the range, which holds its least end itself unless that is only a bound.</summary>
+    public float? Decimal(Range range) =>
+        Decimal() is { } value
+        && Check(range.LeastIncluded ? value >= range.Least : value > range.Least, range.LeastIncluded ? $"is less than {range.Least}" : $"must be more than {range.Least}")
+        && Check(value <= range.Most, $"is more than {range.Most}") ? value : null;
 
     /// <summary>A whole number or a range a-b, in percent too where that is understood.</summary>
     public void Amount(bool mayBePercent = false)

@@ -22,6 +22,8 @@ internal sealed class Table
 
         foreach (var (index, line) in lines.Index().Where(line => line.Item.Length > 0 && line.Item != lines[0]))
             Read(line.Split(','), index + 1, header.Length);
+        if (lines.Skip(1).All(line => line.TrimEnd('\r').Length == 0))
+            Fault("the table has a header and no rows");
     }
 
     public string File { get; }

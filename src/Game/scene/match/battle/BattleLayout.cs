@@ -32,10 +32,8 @@ internal static class BattleLayout
             new Node().With(attacker, defender),
             FighterLayout.Effects(attacker, Attacker),
             FighterLayout.Effects(defender, Defender),
-            screen.攻方克制,
-            screen.守方克制,
-            .. screen.克制关系,
-            Progress(battle),
+            Notice.Of([screen.攻方克制, screen.守方克制, .. screen.克制关系]),
+            Notice.Of(Progress(battle)),
             Outcome(battle),
             attacker.信息,
             defender.信息,
@@ -74,7 +72,7 @@ internal static class BattleLayout
     private static Node Outcome(战斗控制 battle)
     {
         var words = Text("", Heading.Sized(120).Coloured(GoldTop).Outlined()).Showing(() => Ending(battle), ending => ending);
-        var banner = new Node().Hidden().With(OpeningLayout.Rays(560).Set(rays => rays.Alpha = 0.8f), words)
+        var banner = new Node().Hidden().With(OpeningLayout.Rays(560).Set(rays => rays.Alpha = 0.8f), new Notice().With(words))
             .Bind(node => node.Scale = new Vector2(0.6f + 0.4f * Ease.Overshoot(Math.Min(1, node.Age / 0.45f))));
         return new Node().At(0, -250).With(banner).Bind(_ => banner.Visible = Ending(battle).Length > 0);
     }

@@ -11,25 +11,26 @@ internal static class BoardLayout
 
     private static readonly BoxStyle RoadPiece = new(Color.White, Track.RoadWidth);
 
-    public static 镜头控制 Build(游戏主控制 match, ResourceStore resources, IReadOnlyList<棋子> pieces, Node markers, Node handArea)
+    public static 镜头控制 Build(游戏主控制 match, ResourceStore resources, IReadOnlyList<棋子> pieces, Node markers, Node handArea, BoardLabels labels)
     {
         var grounds = Landscape.All.Select(landscape => landscape.Ground()).ToArray();
         var pieceLayer = new Node { SortsByDepth = true }.With([.. pieces]);
         var backdrop = new Node().With(grounds);
-        var layouts = Track.All.Select(track => Layout(match, track, grounds, pieceLayer, backdrop, resources).Hidden()).ToArray();
+        var layouts = Track.All.Select(track => Layout(match, track, grounds, pieceLayer, backdrop, resources, labels).Hidden()).ToArray();
         layouts[0].道路.Add(pieceLayer);
 
-        var board = new 地图控制(match) { 地图 = grounds, 规模 = layouts, KeepsDrawing = true }.With([backdrop, .. layouts, markers]);
+        // The names and plates are settled before the pieces and cells that hold them are laid out.
+        var board = new 地图控制(match) { 地图 = grounds, 规模 = layouts, KeepsDrawing = true }.With([backdrop, .. layouts, markers]).Bind(_ => labels.Settle());
         foreach (var (layout, track) in layouts.Zip(Track.All))
             layout.Bind(_ => board.Size = layout.Visible ? track.Size : board.Size);
         return new 镜头控制(match) { 镜头 = board, 手牌 = handArea }.With(new 触摸物件(match.选项控制).With(board));
     }
 
     /// <summary>The layout holds the cells; its ground, scenery and road, which never change in a match, go in the backdrop.</summary>
-    private static 地图 Layout(游戏主控制 match, Track track, Image[] grounds, Node pieceLayer, Node backdrop, ResourceStore resources)
+    private static 地图 Layout(游戏主控制 match, Track track, Image[] grounds, Node pieceLayer, Node backdrop, ResourceStore resources, BoardLabels labels)
     {
         var plates = new Node { IgnoresTouches = true };
-        var cells = track.Stones.Select((stone, index) => CellLayout.Build(match, index + 1, stone, track.Plots[index] - stone, plates)).ToArray();
+        var cells = track.Stones.Select((stone, index) => CellLayout.Build(match, index + 1, stone, track.Plots[index] - stone, plates, labels)).ToArray();
         var (verge, surface) = (Road(track, narrowing: 0), Road(track, narrowing: 14));
         var road = new Node().With([.. cells.OrderBy(cell => cell.Position.Y)]);
         var layout = new 地图 { 玩家 = pieceLayer, 道路 = road, 地图格列表 = cells }.Named(track.Scale);

@@ -10,6 +10,9 @@ internal static class CellLayout
     private const int MostStars = 4;
     private const float OverTheRoof = 150;
 
+    /// <summary>How far from the middle of the plot a plate beside it stands, beyond half its width.</summary>
+    private const float Aside = 120;
+
     private static readonly BoxStyle Stone = new(Color.Hex(0xf7f0e0))
     {
         Oval = true,
@@ -24,7 +27,7 @@ internal static class CellLayout
     private static readonly BoxStyle[] Plates = [.. Seats.Select(seat => new BoxStyle(Ink, 20) { Border = seat, BorderWidth = 4 })];
 
     /// <summary>The toll plate goes in a layer of its own over the pieces, so that a piece that stands below the plot hides no toll.</summary>
-    public static 地图格 Build(游戏主控制 match, int id, Vector2 stone, Vector2 plotOffset, Node plates)
+    public static 地图格 Build(游戏主控制 match, int id, Vector2 stone, Vector2 plotOffset, Node plates, BoardLabels labels)
     {
         var cell = new 地图格(match, id)
         {
@@ -55,8 +58,12 @@ internal static class CellLayout
             colour.Tint = start.Visible ? GoldBottom : rest.Visible ? Color.Hex(0x5cc8f5) : Faction(cell.类型 == 格子类型.地盘 ? cell.阵营 : "").Main;
             plate.Style = cell.所属玩家 is { } owner ? Plates[owner.座位号] : null;
             plate.Visible = plate.Style is not null;
-            // A piece on the stone stands where the plate would be, in front of the plot: the plate then goes over the roof.
-            plate.Position = match.行动列表.Exists(piece => piece.当前位置 == cell) ? above : front;
+            // A piece on the stone stands where the plate would be, in front of the plot: the plate then goes over the roof. One that
+            // would run into a name or another plate, or under a panel, goes to the other of these, or beside the plot.
+            var (usual, other) = match.行动列表.Exists(piece => piece.当前位置 == cell) ? (above, front) : (front, above);
+            var beside = new Vector2(plate.Width / 2 + Aside, -Aside / 2);
+            var (right, left, step) = (stone + plotOffset + beside, stone + plotOffset + beside with { X = -beside.X }, new Vector2(0, Aside));
+            labels.PlacePlate(cell, plate, [usual, other, right, left, right - step, left - step, right + step, left + step]);
             for (var i = 0; i < MostStars; i++)
                 stars[i].Visible = i < cell.地盘等级;
             // The halo marks the cells that a choice may fall on, and the cell that an open panel asks about.
