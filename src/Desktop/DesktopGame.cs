@@ -8,7 +8,7 @@ public sealed class DesktopGame : IDisposable
 {
     private const string WindowIcon = "界面/窗口图标";
 
-    private readonly Stack<IDisposable> parts = [];
+    private readonly Stack<IDisposable> owned = [];
     private readonly Stopwatch clock = new();
     private readonly StepPacer pacer = new();
     private readonly NativeHeap heap = new();
@@ -88,8 +88,8 @@ public sealed class DesktopGame : IDisposable
 
     public void Dispose()
     {
-        while (parts.TryPop(out var part))
-            part.Dispose();
+        while (owned.TryPop(out var disposable))
+            disposable.Dispose();
     }
 
     private static void ShowWarning(string message, string stackTrace, LogKind kind)
@@ -105,9 +105,9 @@ public sealed class DesktopGame : IDisposable
         Window.Quit();
     }
 
-    private T Own<T>(T part) where T : IDisposable
+    private T Own<T>(T disposable) where T : IDisposable
     {
-        parts.Push(part);
-        return part;
+        owned.Push(disposable);
+        return disposable;
     }
 }

@@ -10,7 +10,7 @@ namespace SixRealms.Desktop;
 /// A fixed threshold gives such blocks back to the system as they are freed. What smaller blocks leave free is given back
 /// now and then, in the time that a frame has to spare, since that takes a few milliseconds.
 /// </remarks>
-internal sealed partial class NativeHeap
+public sealed partial class NativeHeap
 {
     // Blocks from here up are mapped on their own: a raster of about 256 by 256 pixels or more.
     private const int OwnMappingBytes = 256 << 10;

@@ -62,7 +62,7 @@ public sealed unsafe class Window : IPlatform, IDisposable
     /// <summary>Bytes that the graphics library keeps of textures that nothing holds; none without OpenGL.</summary>
     public long UnusedTextureBytes => (display as GlDisplay)?.Renderer.UnusedTextureBytes ?? 0;
 
-    /// <summary>Whether a frame that changes in part is drawn and shown only in that part, the rest of the window kept as it was.</summary>
+    /// <summary>Whether a frame is drawn and shown only in its dirty rectangles, the rest of the window kept as it was.</summary>
     public bool DrawsOnlyChanges => display.DrawsOnlyChanges;
 
     public bool IsClosing { get; private set; }

@@ -28,7 +28,7 @@ public sealed class DensityTests
     {
         using var desktop = new VirtualDesktop((width, height));
         desktop.Variables["SDL_VIDEO_X11_SCALING_FACTOR"] = $"{scale}";
-        var game = WindowTests.StartAtTitle(desktop, twin);
+        var game = desktop.StartAtTitle(twin);
         var detail = parts.Select(part => Steps(desktop.Screen.Grey(part))).ToArray();
         desktop.Close(game);
         Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);

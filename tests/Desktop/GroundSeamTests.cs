@@ -20,9 +20,7 @@ public sealed class GroundSeamTests
         foreach (var screen in new[] { (1280, 720), (1920, 1080) })
         {
             using var desktop = new VirtualDesktop(screen);
-            using var saves = new TemporaryFolder();
-            desktop.ShowThisProcess();
-            using var game = new DesktopGame(saves.Path, seed: 1, width: 1024);
+            var game = desktop.OpenWindow();
             Assert.True(game.Window.UsesOpenGl);
             desktop.FillScreen();
 

@@ -25,9 +25,7 @@ public sealed class OpenGlDrawingTests
     public void BoxesAreDrawnInTheirPlaceAndSize()
     {
         using var desktop = new VirtualDesktop();
-        using var saves = new TemporaryFolder();
-        desktop.ShowThisProcess();
-        using var game = new DesktopGame(saves.Path, seed: 1, width: 1024);
+        var game = desktop.OpenWindow();
         Assert.True(game.Window.UsesOpenGl);
         desktop.FillScreen();
 

@@ -21,9 +21,7 @@ public sealed class PartialFrameTests
         foreach (var (openGl, serverOptions) in new[] { (true, Array.Empty<string>()), (false, ["-extension", "GLX"]) })
         {
             using var desktop = new VirtualDesktop(serverOptions);
-            using var saves = new TemporaryFolder();
-            desktop.ShowThisProcess();
-            using var game = new DesktopGame(saves.Path, seed: 1, width: 1024);
+            var game = desktop.OpenWindow();
             Assert.Equal((openGl, true), (game.Window.UsesOpenGl, game.Window.DrawsOnlyChanges));
             desktop.FillScreen();
 

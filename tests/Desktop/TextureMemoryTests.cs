@@ -16,9 +16,7 @@ public sealed class TextureMemoryTests
     public void TexturesThatNothingDrawsAreLetGoWithinSeconds()
     {
         using var desktop = new VirtualDesktop();
-        using var saves = new TemporaryFolder();
-        desktop.ShowThisProcess();
-        using var game = new DesktopGame(saves.Path, seed: 1, width: 1024);
+        var game = desktop.OpenWindow();
         Assert.True(game.Window.UsesOpenGl);
 
         var shown = game.Stage.Root.Add(new Node()).Fill();
@@ -38,9 +36,7 @@ public sealed class TextureMemoryTests
     public void AKeptDrawingThatNothingShowsGivesItsTextureBackAtOnce()
     {
         using var desktop = new VirtualDesktop();
-        using var saves = new TemporaryFolder();
-        desktop.ShowThisProcess();
-        using var game = new DesktopGame(saves.Path, seed: 1, width: 1024);
+        var game = desktop.OpenWindow();
         Assert.True(game.Window.UsesOpenGl);
 
         // A still drawing, with something moving in front of it, is kept as an image of the whole window, 1024 by 576 pixels.

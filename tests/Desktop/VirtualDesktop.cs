@@ -1,13 +1,18 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SixRealms.Desktop;
 using SixRealms.Dev;
 
 namespace SixRealms.Tests;
 
-/// <summary>An X server of its own and a fresh user, on which to run the real program.</summary>
+/// <summary>An X server of its own and a fresh user, on which to run the real program, or open its window in this process.</summary>
 public sealed class VirtualDesktop : IDisposable
 {
+    // Figures sway and glyphs are smoothed otherwise by OpenGL, so a screen never matches its windowless twin exactly.
+    private const double Alike = 0.05;
+
     private readonly List<Process> processes = [];
+    private DesktopGame? window;
 
     /// <summary>A screen of 1280×720.</summary>
     public VirtualDesktop(params string[] serverOptions)
@@ -31,11 +36,26 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>The environment of what is started next. None removes a variable.</summary>
     public Dictionary<string, string?> Variables { get; } = new() { ["WAYLAND_DISPLAY"] = null };
 
-    /// <summary>Has a window opened by this process itself appear on this desktop.</summary>
+    /// <summary>Opens the game's window in this process, 1,024 pixels wide and with saves of its own. The desktop closes it.</summary>
     /// <remarks>The window's library reads the display from the process's own environment, which .NET does not change.</remarks>
-    public void ShowThisProcess() => Assert.Equal(0, SetEnvironment("DISPLAY", Variables["DISPLAY"], overwrite: 1));
+    public DesktopGame OpenWindow()
+    {
+        Assert.Equal(0, SetEnvironment("DISPLAY", Variables["DISPLAY"], overwrite: 1));
+        return window = new DesktopGame(Path.Combine(Home.Path, "saves"), seed: 1, width: 1024);
+    }
 
     public Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "SixRealms.dll"));
+
+    /// <summary>Starts the game, and waits until its window fills the screen and shows what the twin shows.</summary>
+    public Process StartAtTitle(TestGame twin)
+    {
+        var game = StartGame();
+        FillScreen();
+        twin.Host.StepSeconds(1);
+        var difference = DifferenceFrom(twin.Host);
+        RealTime.Until(() => difference() < Alike);
+        return game;
+    }
 
     /// <summary>Waits for the game's window and makes it fill the screen. A search fails when it meets a window that is just closing.</summary>
     public void FillScreen() => RealTime.Until(() =>
@@ -94,6 +114,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
+        window?.Dispose();
         var server = processes[0];
         foreach (var process in processes[1..])
             process.Kill();

@@ -18,7 +18,7 @@ public sealed class WindowTests
     {
         using var desktop = new VirtualDesktop();
         using var twin = new TestGame();
-        var game = StartAtTitle(desktop, twin);
+        var game = desktop.StartAtTitle(twin);
         Assert.Equal("六域巡游", desktop.WindowTitle());
 
         foreach (var caption in (string[])["游客游玩", "自由模式", "关闭", "创建房间"])
@@ -38,7 +38,7 @@ public sealed class WindowTests
         // The driver starts, but finds no device to open.
         (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", desktop.Home.Path);
         using var twin = new TestGame();
-        StartAtTitle(desktop, twin);
+        desktop.StartAtTitle(twin);
 
         Press(desktop, twin, "登录本地账号");
         desktop.PressKeys("x", "ctrl+a", "m", "i", "x", "BackSpace", "shift+Home", "ctrl+c", "End", "ctrl+v", "Return");
@@ -53,7 +53,7 @@ public sealed class WindowTests
         using var desktop = new VirtualDesktop();
         (desktop.Variables["SDL_AUDIO_DRIVER"], desktop.Variables["ALSA_CARD"]) = ("alsa", "不存在的声卡");
         using var twin = new TestGame();
-        var game = StartAtTitle(desktop, twin);
+        var game = desktop.StartAtTitle(twin);
         desktop.Close(game);
 
         var (exitCode, errors) = VirtualDesktop.Finish(game);
@@ -69,7 +69,7 @@ public sealed class WindowTests
         using var desktop = new VirtualDesktop();
         desktop.Variables["LIBGL_DRIVERS_PATH"] = Path.Combine(desktop.Home.Path, "no-drivers");
         using var twin = new TestGame();
-        var game = StartAtTitle(desktop, twin);
+        var game = desktop.StartAtTitle(twin);
         Press(desktop, twin, "游客游玩");
 
         desktop.Close(game);
@@ -85,7 +85,7 @@ public sealed class WindowTests
         // At full size the match's pictures outgrow the cache, which then drops some.
         using var desktop = new VirtualDesktop((1920, 1080), "-extension", "GLX");
         using var twin = new TestGame();
-        var game = StartAtTitle(desktop, twin);
+        var game = desktop.StartAtTitle(twin);
         foreach (var caption in (string[])["游客游玩", "自由模式", "关闭", "创建房间"])
             Press(desktop, twin, caption);
 
@@ -120,7 +120,7 @@ public sealed class WindowTests
         Oddities.Within(RealTime.Patience, () => twin.Restart(() => Plant(twin.Saves.Path)));
         Assert.True(twin.Host.Shows("已从玩家文件夹找回游客身份和卡组"));
 
-        var game = StartAtTitle(desktop, twin);
+        var game = desktop.StartAtTitle(twin);
         Press(desktop, twin, "知道了");
         desktop.Close(game);
 
@@ -169,23 +169,12 @@ public sealed class WindowTests
         saved.Set(偏好键.背景音量, music);
         saved.Flush();
 
-        var game = StartAtTitle(desktop, twin);
+        var game = desktop.StartAtTitle(twin);
         if (driver == "disk")
             RealTime.Until(() => File.Exists(recording) && new FileInfo(recording).Length > 2 * Mixer.SampleRate * Mixer.Channels * sizeof(float));
         desktop.Close(game);
         Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);
         return File.Exists(recording) ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(Math.Abs) : null;
-    }
-
-    /// <summary>Starts the game, and waits until its window fills the screen and shows what the twin shows.</summary>
-    internal static Process StartAtTitle(VirtualDesktop desktop, TestGame twin)
-    {
-        var game = desktop.StartGame();
-        desktop.FillScreen();
-        twin.Host.StepSeconds(1);
-        var difference = desktop.DifferenceFrom(twin.Host);
-        RealTime.Until(() => difference() < Alike);
-        return game;
     }
 
     /// <summary>Presses a button in both games, and waits for the window to change into what the twin shows.</summary>

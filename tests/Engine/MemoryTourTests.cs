@@ -30,6 +30,24 @@ public sealed class MemoryTourTests
         Assert.Equal([], small.Skip(1).Where(page => page.Dropped == 0).Select(page => page.Name));
     }
 
+    [Fact]
+    public void BoxesOfANewLookInEveryFrameLeaveTheCachesBounded()
+    {
+        using var host = new WindowlessHost();
+        using var renderer = new CpuRenderer(SmallBudget);
+        var box = host.Stage.Root.Add(new Box(new BoxStyle(Color.Black))).Sized(80, 60);
+        for (var frame = 1; frame <= 1600; frame++)
+        {
+            box.Style = new BoxStyle(Color.Hex(frame), 12) { FillBottom = Color.Hex(frame << 8) };
+            Assert.True(renderer.Draw(host.Stage, 320, 180));
+        }
+
+        // Each look makes a patch, which is all that the cache holds pictures of.
+        var (pictures, patches) = renderer.Cached;
+        Assert.InRange(patches, 1, 1024);
+        Assert.InRange(pictures, 1, patches);
+    }
+
     private static List<Page> Tour(long? budget)
     {
         using var host = new WindowlessHost(GameScene.Build, new HostOptions { RasterBudget = budget });
@@ -39,8 +57,8 @@ public sealed class MemoryTourTests
         {
             var (width, height) = Sizes[pages.Count % Sizes.Length];
             var (otherWidth, otherHeight) = Sizes[(pages.Count + 1) % Sizes.Length];
-            // A toast is sized by one walk over the scene, placed by the next and seen in the frame after, and a cache that has to
-            // make pictures walks more often in a frame, so the page is taken two frames on. The frame between is drawn at the
+            // A toast is sized by one walk over the scene, placed by the next and seen in the frame after, so the page is taken
+            // two frames on. The frame between is drawn at the
             // other size, which the small cache makes room for by dropping this one's pictures.
             host.Draw(width, height);
             host.Step();

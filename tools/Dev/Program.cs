@@ -9,7 +9,7 @@ Verb[] verbs =
     new("bench", "[--started TIMESTAMP]", "times frames, hitches, start-up and memory in a real window (it sets the option itself)", BenchVerb.Run),
     new("kills", "[--kills N] [--seed S] [--careless] [--victim FOLDER] [--paced] [--cut EXTENSION] [--deal KIND]", "kills a game while it saves, and audits the next start", KillsVerb.Run),
     new("lint", "[FOLDER]", "finds the faults of the built-in tables and art, or of an override folder", LintVerb.Run),
-    new("monkey", "[--runs N] [--seed S] [--inputs N] [--out FOLDER]", "uses and abuses the whole game by pointer and keyboard", MonkeyVerb.Run),
+    new("monkey", "[--runs N] [--seed S] [--inputs N] [--out FOLDER] [--drawn MINUTES]", "uses and abuses the whole game by pointer and keyboard; drawn, one run after another, every frame in memory", MonkeyVerb.Run),
     new("picture", "PATH... [--clip NAME] [--time SECONDS] [--out FILE]", "draws pictures and skeletons as the game would", PictureVerb.Run),
     new("publish", "[PLATFORM...]", "makes self-contained folders for linux-x64, win-x64 and osx-arm64 under artifacts/publish", PublishVerb.Run),
     new("results", "FOLDER [--listed N]", "reads a test run's results: what failed, hung or was running when its host died, and where", ResultsVerb.Run),

@@ -7,7 +7,7 @@ internal unsafe interface IDisplay : IDisposable
 {
     SDL_Window* Window { get; }
 
-    /// <summary>Whether a frame that changes in part is drawn and presented only in that part.</summary>
+    /// <summary>Whether a frame is drawn and presented only in its dirty rectangles.</summary>
     bool DrawsOnlyChanges { get; }
 
     /// <returns>Whether a new frame went to the window: one that would show what it shows is not presented.</returns>

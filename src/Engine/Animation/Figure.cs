@@ -105,7 +105,7 @@ public sealed class Figure : Node
             Play(ClipName, looping, reversed, TrackSpeed);
     }
 
-    private protected override void Draw(Painter painter)
+    private protected override void Draw(FrameRecorder recorder)
     {
         if (Skeleton is not { } skeleton)
             return;
@@ -115,7 +115,7 @@ public sealed class Figure : Node
         for (var i = 0; i < skeleton.Slots.Count; i++)
         {
             if (Attachment(skeleton, i, time).Picture is { } picture)
-                painter.DrawPicture(picture, pose[skeleton.Slots[i].Bone], skeleton.Scale, clip?.Slots[i].Alpha?.At(time).X ?? 1);
+                recorder.DrawPicture(picture, pose[skeleton.Slots[i].Bone], skeleton.Scale, clip?.Slots[i].Alpha?.At(time).X ?? 1);
         }
     }
 

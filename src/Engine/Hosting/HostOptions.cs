@@ -20,6 +20,9 @@ public sealed record HostOptions
     /// <summary>Bytes of pictures that drawing keeps rasterised; left out, as much as in a window.</summary>
     public long? RasterBudget { get; init; }
 
+    /// <summary>Runs after every step, as a window draws after its steps: to draw each frame.</summary>
+    public Action<Stage>? AfterStep { get; init; }
+
     /// <summary>Off, logged exceptions only gather in <see cref="WindowlessHost.Faults"/>.</summary>
     public bool ThrowsOnFault { get; init; } = true;
 }

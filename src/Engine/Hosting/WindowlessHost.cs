@@ -9,12 +9,13 @@ public sealed partial class WindowlessHost : IDisposable
     private readonly List<string> faults = [];
     private readonly bool throwsOnFault;
     private readonly long? rasterBudget;
+    private readonly Action<Stage>? afterStep;
     private CpuRenderer? renderer;
 
     public WindowlessHost(Action<Stage>? build = null, HostOptions? options = null)
     {
         options ??= new HostOptions();
-        (throwsOnFault, rasterBudget) = (options.ThrowsOnFault, options.RasterBudget);
+        (throwsOnFault, rasterBudget, afterStep) = (options.ThrowsOnFault, options.RasterBudget, options.AfterStep);
         Stage = new Stage(new StageOptions
         {
             Platform = Platform,
@@ -44,6 +45,7 @@ public sealed partial class WindowlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Stage.Step();
+            afterStep?.Invoke(Stage);
             ThrowFaults();
         }
     }

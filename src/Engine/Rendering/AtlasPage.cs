@@ -38,7 +38,7 @@ internal sealed class AtlasPage : IDisposable
 
     public static bool Takes(int width, int height) => width + 2 * Rim <= Side / 4 && height + 2 * Rim <= Side / 4;
 
-    /// <summary>Copies the made pixels into a free part of the page, as one of these sizes, or gives none once it is full.</summary>
+    /// <summary>Copies the made pixels into a free place on the page, as one of these sizes, or gives none once it is full.</summary>
     public Raster? TryAdd(Raster made, List<Raster> sizes)
     {
         var pixels = made.Image;
@@ -48,7 +48,7 @@ internal sealed class AtlasPage : IDisposable
         // The page's last snapshot is let go first, so that drawing into the page makes no copy of it.
         image?.Dispose();
         image = null;
-        // Only the part that is used is written, so that the rest of the page takes no memory.
+        // Only the place that is used is written, so that the rest of the page takes no memory.
         using var edges = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Exact, SKMatrix.CreateTranslation(x + Rim, y + Rim));
         using var copy = new SKPaint { Shader = edges, BlendMode = SKBlendMode.Src };
         surface.Canvas.DrawRect(SKRect.Create(x, y, pixels.Width + 2 * Rim, pixels.Height + 2 * Rim), copy);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace SixRealms.Engine;
 
-/// <summary>The pixels of one picture at one size: an image of its own, or a part of a shared page.</summary>
+/// <summary>The pixels of one picture at one size: an image of its own, or a place on a shared page.</summary>
 internal sealed class Raster : IDisposable
 {
     private readonly SKImage? own;
@@ -20,7 +20,7 @@ internal sealed class Raster : IDisposable
     /// <summary>Where in <see cref="Image"/> the pixels are.</summary>
     public SKRect Source { get; }
 
-    /// <summary>The part of the picture that the pixels cover.</summary>
+    /// <summary>The area of the picture that the pixels cover.</summary>
     public Rect Area { get; }
 
     public float Scale { get; }

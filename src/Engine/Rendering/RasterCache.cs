@@ -4,9 +4,9 @@ namespace SixRealms.Engine;
 
 /// <summary>Pictures rasterised at the size they are shown, since replaying their shapes every frame is many times slower.</summary>
 /// <param name="gpu">Where the rasters are kept as textures, so that they need no copy in memory as well. Small ones
-/// share pages, so that the many parts of figures are drawn in a few batches.</param>
+/// share pages, so that the many pictures of figures are drawn in a few batches.</param>
 /// <param name="budgetBytes">What the rasters may take at the canvas's own size, before those unused longest are dropped.</param>
-internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = RasterCache.DefaultBudgetBytes) : IDisposable
+internal sealed class RasterCache(GRContext? gpu, TextureMemory memory, long budgetBytes = RasterCache.DefaultBudgetBytes) : IDisposable
 {
     public const long DefaultBudgetBytes = 48 << 20;
 
@@ -16,15 +16,17 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
     private readonly Dictionary<Picture, List<Raster>> rasters = [];
     private readonly List<AtlasPage> pages = [];
     private long bytes;
-    private long letGo;
-    private long frame;
 
     private readonly List<(Picture Picture, SKPicture Shapes, float Scale)> queued = [];
 
-    public bool HasQueued => queued.Count > 0;
-
     /// <summary>How many rasters have been dropped to keep within the budget.</summary>
     public int Dropped { get; private set; }
+
+    /// <summary>How many frames have been drawn: the frame in which a raster was last drawn tells how long it has gone unused.</summary>
+    public long Frame { get; private set; }
+
+    /// <summary>How many pictures it holds rasters of, or has queued.</summary>
+    public int Pictures => rasters.Count;
 
     /// <summary>The picture at no less than this many pixels per unit. A missing size is made now, or only queued.</summary>
     /// <param name="picture">What to draw.</param>
@@ -37,8 +39,7 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
             return null;
         var stepped = Math.Min(Step(scale, canvasScale), LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
 
-        if (!rasters.TryGetValue(picture, out var sizes))
-            rasters[picture] = sizes = [];
+        var sizes = SizesOf(picture);
         var best = Fitting(sizes, stepped);
         if (best is null && queue)
         {
@@ -46,7 +47,7 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
             return null;
         }
         best ??= Keep(sizes, Rasterise(picture, shapes, stepped), Budget(canvasScale));
-        best.LastUsed = frame;
+        best.LastUsed = Frame;
         return best;
     }
 
@@ -76,14 +77,33 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
 
         // Textures are made on the thread that draws.
         for (var i = 0; i < made.Length; i++)
-            Keep(rasters[wanted[i].Picture], made[i], budget);
+            Keep(SizesOf(wanted[i].Picture), made[i], budget);
     }
 
     /// <summary>Drops what has gone unused longest while the cache is over its budget, which grows with a dense screen.</summary>
     public void EndFrame(float canvasScale)
     {
         KeepWithin(Budget(canvasScale));
-        frame++;
+        Frame++;
+    }
+
+    /// <summary>Drops every raster of a picture that will not be drawn again. One on a page leaves its place there unused.</summary>
+    public void Forget(Picture picture)
+    {
+        if (!rasters.Remove(picture, out var sizes))
+            return;
+        foreach (var raster in sizes)
+        {
+            if (raster.Page is { } page)
+            {
+                page.Held.RemoveAll(held => held.Raster == raster);
+                continue;
+            }
+            bytes -= raster.Bytes;
+            memory.LetGo(raster.Bytes);
+            raster.Dispose();
+        }
+        memory.GiveBack();
     }
 
     public void Dispose()
@@ -97,24 +117,23 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
         bytes = 0;
     }
 
+    private List<Raster> SizesOf(Picture picture)
+    {
+        if (!rasters.TryGetValue(picture, out var sizes))
+            rasters[picture] = sizes = [];
+        return sizes;
+    }
+
     private float Budget(float canvasScale) => budgetBytes * Math.Max(1, canvasScale * canvasScale);
 
+    // A texture that is let go stays with the graphics library, for reuse at just its size, until it has gone unused for some
+    // seconds: what is dropped to keep within the budget is given back now.
     private void KeepWithin(float budget)
     {
         while (bytes + pages.Count * AtlasPage.Bytes > budget && DropStalest())
         {
         }
-
-        GiveBack();
-    }
-
-    // A texture that is let go stays with the graphics library, for reuse at just its size, until it has gone unused for some
-    // seconds: what is dropped to keep within the budget is given back now.
-    private void GiveBack()
-    {
-        if (letGo > 0 && gpu is { IsAbandoned: false })
-            gpu.PurgeUnlockedResources(letGo, preferScratchResources: true);
-        letGo = 0;
+        memory.GiveBack();
     }
 
     // What a queued size will take of the budget: a raster on a page is counted with the page.
@@ -146,7 +165,7 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
             made.Dispose();
         sizes.Add(raster);
         bytes += raster.Bytes;
-        raster.LastUsed = frame;
+        raster.LastUsed = Frame;
         return raster;
     }
 
@@ -170,13 +189,13 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
     // texture of its own. A page that this frame does not draw makes way for the new one, rather than being dropped after it.
     private AtlasPage? NewPage(float budget)
     {
-        var drawn = rasters.Values.Sum(sizes => sizes.Sum(raster => raster.LastUsed == frame ? raster.Bytes : 0));
-        if (drawn + (pages.Count(page => page.LastUsed == frame) + 1) * AtlasPage.Bytes > budget)
+        var drawn = rasters.Values.Sum(sizes => sizes.Sum(raster => raster.LastUsed == Frame ? raster.Bytes : 0));
+        if (drawn + (pages.Count(page => page.LastUsed == Frame) + 1) * AtlasPage.Bytes > budget)
             return null;
-        if (bytes + (pages.Count + 1) * AtlasPage.Bytes > budget && pages.MinBy(page => page.LastUsed) is { } unused && unused.LastUsed < frame)
+        if (bytes + (pages.Count + 1) * AtlasPage.Bytes > budget && pages.MinBy(page => page.LastUsed) is { } unused && unused.LastUsed < Frame)
         {
             Drop(unused);
-            GiveBack();
+            memory.GiveBack();
         }
         return AtlasPage.TryCreate(gpu!);
     }
@@ -187,14 +206,14 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
     // A raster of its own or a whole page, whichever has gone unused longest; nothing that this frame has drawn.
     private bool DropStalest()
     {
-        (List<Raster> Sizes, Raster Raster)? stalest = null;
-        var oldest = frame;
-        foreach (var sizes in rasters.Values)
+        (Picture Picture, List<Raster> Sizes, Raster Raster)? stalest = null;
+        var oldest = Frame;
+        foreach (var (picture, sizes) in rasters)
         {
             foreach (var raster in sizes)
             {
                 if (raster.Page is null && raster.LastUsed < oldest)
-                    (stalest, oldest) = ((sizes, raster), raster.LastUsed);
+                    (stalest, oldest) = ((picture, sizes, raster), raster.LastUsed);
             }
         }
         // Drawn in memory, the cache has no pages at all.
@@ -203,11 +222,13 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
             Drop(page);
             return true;
         }
-        if (stalest is not var (stalestSizes, stalestRaster))
+        if (stalest is not var (stalestPicture, stalestSizes, stalestRaster))
             return false;
         stalestSizes.Remove(stalestRaster);
+        if (stalestSizes.Count == 0)
+            rasters.Remove(stalestPicture);
         bytes -= stalestRaster.Bytes;
-        letGo += stalestRaster.Bytes;
+        memory.LetGo(stalestRaster.Bytes);
         stalestRaster.Dispose();
         Dropped++;
         return true;
@@ -218,12 +239,19 @@ internal sealed class RasterCache(GRContext? gpu = null, long budgetBytes = Rast
         foreach (var (sizes, raster) in page.Held)
             sizes.Remove(raster);
         Dropped += page.Held.Count;
-        letGo += AtlasPage.Bytes;
+
+        // A picture that has no size left takes no place.
+        foreach (var (picture, sizes) in rasters)
+        {
+            if (sizes.Count == 0)
+                rasters.Remove(picture);
+        }
+        memory.LetGo(AtlasPage.Bytes);
         pages.Remove(page);
         page.Dispose();
     }
 
-    // The part of the picture that a raster at this scale covers, and its pixels.
+    // The area of the picture that a raster at this scale covers, and its pixels.
     private static (SKRect Area, int Width, int Height) Measure(Picture picture, SKPicture shapes, float scale)
     {
         // A group gets a clear rim, so that its edge stays smooth when it is turned.

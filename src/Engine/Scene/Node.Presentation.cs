@@ -38,7 +38,7 @@ public partial class Node
 
     private Rect Reach => Bounds.Inflated(Size / 4);
 
-    internal void Paint(Painter painter, in Matrix3x2 parentMatrix, Color parentTint)
+    internal void Paint(FrameRecorder recorder, in Matrix3x2 parentMatrix, Color parentTint)
     {
         var tint = Tint * parentTint;
         if (!Visible || tint.A <= 0)
@@ -46,27 +46,27 @@ public partial class Node
         var matrix = LocalMatrix * parentMatrix;
         if (Swell is var swell and not 1)
             matrix = Matrix3x2.CreateScale(swell, Bounds.Centre) * matrix;
-        if (Compact && !painter.Sees(Reach, matrix))
+        if (Compact && !recorder.Sees(Reach, matrix))
             return;
         if (KeepsDrawing)
-            painter.PaintKept(this, matrix, tint);
+            recorder.PaintLayer(this, matrix, tint);
         else
-            PaintContent(painter, matrix, tint);
+            PaintContent(recorder, matrix, tint);
     }
 
-    internal void PaintContent(Painter painter, in Matrix3x2 matrix, Color tint)
+    internal void PaintContent(FrameRecorder recorder, in Matrix3x2 matrix, Color tint)
     {
-        painter.Begin(this, matrix, tint);
-        Draw(painter);
+        recorder.Begin(this, matrix, tint);
+        Draw(recorder);
         if (children.Count == 0)
             return;
 
         if (Clips)
-            painter.PushClip(Bounds, matrix);
+            recorder.PushClip(Bounds, matrix);
         for (var i = LayoutChildren(); i < children.Count; i++)
-            children[i].Paint(painter, matrix, tint);
+            children[i].Paint(recorder, matrix, tint);
         if (Clips)
-            painter.PopClip();
+            recorder.PopClip();
     }
 
     /// <summary>Adds what lies under a point of the parent's space, back to front.</summary>
@@ -94,7 +94,7 @@ public partial class Node
             children[i].CollectVisible(nodes);
     }
 
-    private protected virtual void Draw(Painter painter)
+    private protected virtual void Draw(FrameRecorder recorder)
     {
     }
 

@@ -47,16 +47,16 @@ internal sealed partial class TextBlock : IDisposable
 
     private float LineHeight => fontSize * style.LineHeight;
 
-    public void Draw(Painter painter, Vector2 corner)
+    public void Draw(FrameRecorder recorder, Vector2 corner)
     {
-        if (placed.Count == 0 || !painter.Sees(new Rect(corner, Size).Inflated(new Vector2(fontSize))))
+        if (placed.Count == 0 || !recorder.Sees(new Rect(corner, Size).Inflated(new Vector2(fontSize))))
             return;
         glyphs ??= BuildGlyphs();
         if (glyphs is not null)
         {
             if (style.OutlineWidth > 0)
-                painter.DrawGlyphs(glyphs, corner, style.Outline, 2 * style.OutlineWidth);
-            painter.DrawGlyphs(glyphs, corner, style.Color);
+                recorder.DrawGlyphs(glyphs, corner, style.Outline, 2 * style.OutlineWidth);
+            recorder.DrawGlyphs(glyphs, corner, style.Color);
         }
         foreach (var (piece, at) in placed)
         {
@@ -64,7 +64,7 @@ internal sealed partial class TextBlock : IDisposable
                 continue;
             var scale = fontSize / sprite.Size.Y;
             var centre = corner + at + new Vector2(piece.Advance * fontSize / 2, 0);
-            painter.DrawPicture(sprite, Matrix3x2.CreateScale(scale) with { Translation = centre - sprite.Size * scale / 2 }, scale);
+            recorder.DrawPicture(sprite, Matrix3x2.CreateScale(scale) with { Translation = centre - sprite.Size * scale / 2 }, scale);
         }
     }
 

@@ -9,9 +9,9 @@ public class Box : Node
 
     private protected virtual BoxStyle? CurrentStyle => Style;
 
-    private protected override void Draw(Painter painter)
+    private protected override void Draw(FrameRecorder recorder)
     {
         if (CurrentStyle is { } style)
-            painter.DrawBox(Bounds, style);
+            recorder.DrawBox(Bounds, style);
     }
 }

@@ -28,13 +28,13 @@ public sealed class Image : Node
             Size = Picture.Size;
     }
 
-    private protected override void Draw(Painter painter)
+    private protected override void Draw(FrameRecorder recorder)
     {
         if (Picture is not { } picture)
             return;
         if (Fit == ImageFit.Tile)
         {
-            DrawTiles(painter, picture);
+            DrawTiles(recorder, picture);
             return;
         }
 
@@ -47,21 +47,21 @@ public sealed class Image : Node
         };
         var sticksOut = Fit == ImageFit.Cover && ratio.X != ratio.Y;
         if (sticksOut)
-            painter.PushClip(Bounds);
+            recorder.PushClip(Bounds);
         var transform = Matrix3x2.CreateScale(scale) with { Translation = Bounds.Centre - picture.Size * scale / 2 };
-        painter.DrawPicture(picture, transform, Math.Max(scale.X, scale.Y));
+        recorder.DrawPicture(picture, transform, Math.Max(scale.X, scale.Y));
         if (sticksOut)
-            painter.PopClip();
+            recorder.PopClip();
     }
 
-    private void DrawTiles(Painter painter, Picture picture)
+    private void DrawTiles(FrameRecorder recorder, Picture picture)
     {
-        var area = painter.VisibleArea().Intersection(Bounds);
+        var area = recorder.VisibleArea().Intersection(Bounds);
         var first = Bounds.Min + Vector2.Truncate((area.Min - Bounds.Min) / picture.Size) * picture.Size;
         for (var y = first.Y; y < area.Max.Y; y += picture.Size.Y)
         {
             for (var x = first.X; x < area.Max.X; x += picture.Size.X)
-                painter.DrawPicture(picture, Matrix3x2.CreateTranslation(x, y), 1);
+                recorder.DrawPicture(picture, Matrix3x2.CreateTranslation(x, y), 1);
         }
     }
 }

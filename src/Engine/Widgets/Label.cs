@@ -49,11 +49,11 @@ public sealed class Label(string text, TextStyle style) : Node, IDisposable
         Size = new Vector2(fitsWidth.Value ? block.Size.X : Width, fitsHeight.Value ? block.Size.Y : Height);
     }
 
-    private protected override void Draw(Painter painter)
+    private protected override void Draw(FrameRecorder recorder)
     {
         // An ancestor's binding may have changed the text after the layout.
         Arrange();
-        block?.Draw(painter, Bounds.Min + (Size - block.Size) * Style.Align);
+        block?.Draw(recorder, Bounds.Min + (Size - block.Size) * Style.Align);
     }
 
     private void Change<T>(ref T current, T value)

@@ -34,12 +34,12 @@ public sealed class Slider : Node, IPressHandler, IDragHandler
     {
     }
 
-    private protected override void Draw(Painter painter)
+    private protected override void Draw(FrameRecorder recorder)
     {
         var rail = Bounds.Inflated(new Vector2(0, -Height * (1 - TrackThickness) / 2));
-        painter.DrawBox(rail, track);
-        painter.DrawBox(rail with { Size = rail.Size with { X = Height / 2 + Value * Travel } }, filled);
-        painter.DrawBox(new Rect(Bounds.Min.X + Value * Travel, Bounds.Min.Y, Height, Height), knob);
+        recorder.DrawBox(rail, track);
+        recorder.DrawBox(rail with { Size = rail.Size with { X = Height / 2 + Value * Travel } }, filled);
+        recorder.DrawBox(new Rect(Bounds.Min.X + Value * Travel, Bounds.Min.Y, Height, Height), knob);
     }
 
     private void MoveTo(Vector2 point)

@@ -54,11 +54,16 @@ public static class BenchVerb
 
         var screens = window.Screens.Where(screen => screen != blit).ToList();
         var worst = window.Openings.MaxBy(opening => opening.Milliseconds);
+        var busiest = screens.MaxBy(screen => screen.CpuMilliseconds)!;
         Report.Print(new
         {
             frame_p50_ms = screens.Max(screen => screen.Frame(0.5)),
             frame_p95_ms = screens.Max(screen => screen.Frame(0.95)),
             blit_ms = blit.Frame(0.5),
+            busiest_cpu_ms = busiest.CpuMilliseconds,
+            busiest_main_ms = busiest.MainCpuMilliseconds,
+            busiest = busiest.Name,
+            blit_cpu_ms = blit.CpuMilliseconds,
             update_p95_ms = screens.Max(screen => screen.Update(0.95)),
             bytes_per_frame = match.IdleBytesPerFrame,
             worst_hitch_ms = worst.Milliseconds,

@@ -75,7 +75,7 @@ internal sealed class TimedWindow : IDisposable
     public FrameSample Measure(string name, Action? input = null, Func<bool>? lasts = null)
     {
         var frames = new List<FrameTimes>(SampleFrames);
-        var (bytes, cpu) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime);
+        var (bytes, cpu, mainCpu) = (GC.GetAllocatedBytesForCurrentThread(), Environment.CpuUsage.TotalTime, ThreadCpu.Spent());
         do
         {
             var acting = Time(input);
@@ -83,7 +83,7 @@ internal sealed class TimedWindow : IDisposable
             frames.Add(frame with { Update = frame.Update + acting });
         }
         while (frames.Count < SampleFrames && lasts?.Invoke() != false);
-        Screens.Add(new FrameSample(name, frames, GC.GetAllocatedBytesForCurrentThread() - bytes, Environment.CpuUsage.TotalTime - cpu));
+        Screens.Add(new FrameSample(name, frames, GC.GetAllocatedBytesForCurrentThread() - bytes, Environment.CpuUsage.TotalTime - cpu, ThreadCpu.Spent() - mainCpu));
         Console.WriteLine(Screens[^1]);
         return Screens[^1];
     }

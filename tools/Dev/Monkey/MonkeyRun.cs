@@ -3,7 +3,8 @@ using SixRealms.Game.Scene;
 namespace SixRealms.Dev;
 
 /// <summary>One simulated player's evening: spells of sense and of mischief in turn, and a new start after every quit.</summary>
-public sealed class MonkeyRun(int seed, Action<Stage>? build = null)
+/// <param name="afterStep">Runs after every step of the game, as a window would draw.</param>
+public sealed class MonkeyRun(int seed, Action<Stage>? build = null, Action<Stage>? afterStep = null)
 {
     /// <summary>Sensible moves that may pass without an errand done or a turn ended. A deck takes about fifty.</summary>
     private const int Patience = 400;
@@ -35,7 +36,7 @@ public sealed class MonkeyRun(int seed, Action<Stage>? build = null)
             SavedGame.Stock(saves.Path, currency: 1500, packs: 0);
         while (Inputs.Count < inputs && Failure is null)
         {
-            var options = new HostOptions { Seed = random.Next(), DataFolder = saves.Path, ThrowsOnFault = false };
+            var options = new HostOptions { Seed = random.Next(), DataFolder = saves.Path, ThrowsOnFault = false, AfterStep = afterStep };
             using var host = new WindowlessHost(build ?? GameScene.Build, options);
             try
             {

@@ -10,6 +10,8 @@ public static class MonkeyVerb
         var (count, seed, inputs) = (options.Get("runs", 8), options.Get("seed", 1), options.Get("inputs", 2500));
         if (count < 1 || inputs < 1)
             throw new UsageException("That is too few runs or inputs.");
+        if (options.Has("drawn"))
+            return options.Get("drawn", 0) is var minutes and > 0 ? DrawnMonkey.Run(minutes, seed, inputs) : throw new UsageException("Draw for a minute at least.");
 
         var runs = new MonkeyRun[count];
         var oneByOne = Partitioner.Create(Enumerable.Range(0, count), EnumerablePartitionerOptions.NoBuffering);

@@ -4,13 +4,13 @@ using static SDL.SDL3;
 
 namespace SixRealms.Desktop;
 
-/// <summary>Copies changed parts of a GLX window's back buffer to the window instead of swapping.</summary>
+/// <summary>Copies the dirty rectangles of a GLX window's back buffer to the window instead of swapping.</summary>
 /// <remarks>
 /// A back buffer that is never swapped holds the last frame by definition, whatever the driver does at a swap, so a frame
 /// need only draw what changed into it and copy that. Taken only where the server offers the copy and no buffer age: with
 /// an age a driver would have us swap, and without the copy nothing says what a back buffer holds.
 /// </remarks>
-internal sealed unsafe class PartCopier
+internal sealed unsafe class RectangleCopier
 {
     private const string CopyExtension = "GLX_MESA_copy_sub_buffer";
     private const string AgeExtension = "GLX_EXT_buffer_age";
@@ -23,7 +23,7 @@ internal sealed unsafe class PartCopier
     private readonly nuint drawable;
     private readonly delegate* unmanaged<nint, nuint, int, int, int, int, void> copy;
 
-    private PartCopier(nint display, nuint drawable, nint copy)
+    private RectangleCopier(nint display, nuint drawable, nint copy)
     {
         this.display = display;
         this.drawable = drawable;
@@ -31,7 +31,7 @@ internal sealed unsafe class PartCopier
     }
 
     /// <summary>None unless the window is drawn through GLX on a server that offers the copy and no buffer age.</summary>
-    public static PartCopier? TryFind(SDL_Window* window)
+    public static RectangleCopier? TryFind(SDL_Window* window)
     {
         if (SDL_GetCurrentVideoDriver() != "x11" || SDL_EGL_GetCurrentDisplay() != 0)
             return null;
@@ -46,26 +46,26 @@ internal sealed unsafe class PartCopier
         // GLX hands out a pointer for any name, so the name must be in the list before its pointer is taken.
         var offered = Marshal.PtrToStringUTF8((nint)query(display, screen))?.Split(' ') ?? [];
         var copy = offered.Contains(CopyExtension) && !offered.Contains(AgeExtension) ? SDL_GL_GetProcAddress("glXCopySubBufferMESA") : 0;
-        return copy == 0 ? null : new PartCopier(display, drawable, copy);
+        return copy == 0 ? null : new RectangleCopier(display, drawable, copy);
     }
 
     /// <summary>Shows these rectangles of the back buffer's pixels, counted from the top, in a window of this height.</summary>
-    public void Copy(IReadOnlyList<Rect> parts, int height)
+    public void Copy(IReadOnlyList<Rect> dirty, int height)
     {
-        foreach (var part in Grouped(parts))
+        foreach (var rect in Grouped(dirty))
         {
-            var (left, top) = ((int)part.Min.X, (int)part.Min.Y);
-            var (width, rows) = ((int)part.Size.X, (int)part.Size.Y);
+            var (left, top) = ((int)rect.Min.X, (int)rect.Min.Y);
+            var (width, rows) = ((int)rect.Size.X, (int)rect.Size.Y);
             copy(display, drawable, left, height - top - rows, width, rows);
         }
     }
 
-    // The back buffer holds the whole frame, so a copy may take in pixels that did not change. Parts that lie near each other
-    // are copied as one while that adds fewer pixels than a copy of its own would cost.
-    private List<Rect> Grouped(IReadOnlyList<Rect> parts)
+    // The back buffer holds the whole frame, so a copy may take in pixels that did not change. Rectangles that lie near each
+    // other are copied as one while that adds fewer pixels than a copy of its own would cost.
+    private List<Rect> Grouped(IReadOnlyList<Rect> dirty)
     {
         groups.Clear();
-        groups.AddRange(parts);
+        groups.AddRange(dirty);
         while (groups.Count > 1 && Rect.CheapestUnion(groups) is var (first, second, growth) && growth <= PixelsPerCopy)
         {
             groups[first] = groups[first].Union(groups[second]);

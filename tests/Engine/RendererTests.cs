@@ -1,14 +1,14 @@
 namespace SixRealms.Tests;
 
 /// <summary>A frame in which pictures are first shown looks as every later one does.</summary>
-public sealed class PainterTests : IDisposable
+public sealed class RendererTests : IDisposable
 {
     private const int Black = 0x000000, Red = 0xff0000, Green = 0x00ff00, Blue = 0x0000ff, White = 0xffffff;
 
     private readonly TemporaryFolder content = new();
     private readonly WindowlessHost host;
 
-    public PainterTests()
+    public RendererTests()
     {
         foreach (var (name, colour) in (ReadOnlySpan<(string, string)>)[("green", "#0f0"), ("blue", "#00f")])
         {

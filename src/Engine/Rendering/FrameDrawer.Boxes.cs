@@ -9,10 +9,12 @@ namespace SixRealms.Engine;
 // Through OpenGL a turned box costs less as one picture of it than as nine pieces, and an upright one more, so a turned box
 // that has kept its size for some frames is drawn as one picture too, while one that grows, shrinks or is zoomed stays in
 // pieces rather than make a picture of each size.
-internal sealed partial class Painter
+internal sealed partial class FrameDrawer
 {
     private const int MostPatches = 1024;
     private const int MostSizesSeen = 4096;
+    private const int MostGradients = 256;
+    private const int MostShadows = 256;
 
     // Frames drawn since a box's look and size was first drawn before it is pictured whole. A zoom passes through each of
     // its steps in fewer.
@@ -21,8 +23,10 @@ internal sealed partial class Painter
     // A large box is drawn whole: there are few of them, and stretching pixels over a large area costs more than shading it.
     private const float LargestPieces = 200;
 
-    private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), Picture> patches = [];
+    // Each patch with the frame in which it was last drawn.
+    private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), (Picture Patch, long Drawn)> patches = [];
     private readonly Dictionary<BoxStyle, BoxStyle> shadows = [];
+    private readonly Dictionary<(Color Top, Color Bottom), SKShader> gradients = [];
 
     // The frame in which each box's look and size in whole pixels was first drawn.
     private readonly Dictionary<(BoxStyle Style, float Radius, float Scale, Vector2 Inner), long> sizesSeen = [];
@@ -99,7 +103,7 @@ internal sealed partial class Painter
         var stretch = rect.Size / inner;
         var area = raster.Area;
         var to = new Rect(rect.Min + (area.Min - new Vector2(pixel)) * stretch, area.Size * stretch);
-        Target.DrawImage(raster.Image, raster.Source, ToSkia(to), Smooth, ImagePaint(1));
+        Target.DrawImage(raster.Image, raster.Source, to.ToSkia(), Smooth, ImagePaint(1));
     }
 
     private static Vector2 WholePixels(Vector2 size, float scale) =>
@@ -110,15 +114,14 @@ internal sealed partial class Painter
     {
         var key = (style, radius, scale, inner);
         if (sizesSeen.TryGetValue(key, out var first))
-            return frames - first >= SteadyFrames;
+            return rasters.Frame - first >= SteadyFrames;
         if (sizesSeen.Count >= MostSizesSeen)
             sizesSeen.Clear();
-        sizesSeen[key] = frames;
+        sizesSeen[key] = rasters.Frame;
         return false;
     }
 
-    // A patch is found missing only while drawing, after the frame was noted. It is small, so it is made at once: queued,
-    // it would have the whole frame drawn a second time.
+    // A patch is wanted only while drawing, after the frame was recorded, so it is made at once: it is small.
     private Raster? RasterOfPatch(Picture patch, float scale) => rasters.Get(patch, scale, canvasScale);
 
     // A box drawn as it is, in the present space.
@@ -142,12 +145,18 @@ internal sealed partial class Painter
     private void DrawRounded(Rect rect, Vector2 radius, Color color, float strokeWidth = 0)
     {
         if (color.A > 0)
-            Target.DrawRoundRect(ToSkia(rect), radius.X, radius.Y, Solid(color, strokeWidth));
+            Target.DrawRoundRect(rect.ToSkia(), radius.X, radius.Y, Solid(color, strokeWidth));
     }
 
     // Drawn in a space in which the box is one unit tall, so that boxes of every height share a shader.
     private void DrawGradient(Rect rect, Vector2 radius, Color top, Color bottom)
     {
+        if (gradients.Count >= MostGradients)
+        {
+            foreach (var made in gradients.Values)
+                made.Dispose();
+            gradients.Clear();
+        }
         if (!gradients.TryGetValue((top, bottom), out var shader))
             gradients[(top, bottom)] = shader = SKShader.CreateLinearGradient(
                 default, new SKPoint(0, 1), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
@@ -164,10 +173,13 @@ internal sealed partial class Painter
     private Picture Patch(BoxStyle style, float radius, float scale, Vector2 inner)
     {
         var key = (style, radius, scale, inner);
-        if (patches.TryGetValue(key, out var patch))
-            return patch;
+        if (patches.TryGetValue(key, out var known))
+        {
+            patches[key] = known with { Drawn = rasters.Frame };
+            return known.Patch;
+        }
         if (patches.Count >= MostPatches)
-            patches.Clear();
+            ForgetStalestPatches();
 
         var pixel = 1 / scale;
         var size = inner + new Vector2(2 * pixel);
@@ -177,11 +189,29 @@ internal sealed partial class Painter
         SetMatrix(matrix);
         DrawShapes(new Rect(new Vector2(pixel), inner), style with { Radius = radius }, withShadow: false);
         (target, matrix, tint) = (outerTarget, outerMatrix, outerTint);
-        return patches[key] = Picture.FromShapes(recorder.EndRecording(), size);
+        var patch = Picture.FromShapes(recorder.EndRecording(), size);
+        patches[key] = (patch, rasters.Frame);
+        return patch;
     }
+
+    // The quarter that has gone undrawn longest goes, with its rasters, so that a zoom through many sizes keeps few.
+    private void ForgetStalestPatches()
+    {
+        foreach (var (key, (patch, _)) in patches.OrderBy(entry => entry.Value.Drawn).Take(MostPatches / 4).ToList())
+        {
+            patches.Remove(key);
+            rasters.Forget(patch);
+            patch.Shapes?.Dispose();
+        }
+    }
+
+    /// <summary>How many boxes' looks and sizes are kept as patches.</summary>
+    public int Patches => patches.Count;
 
     private BoxStyle ShadowOf(BoxStyle style)
     {
+        if (shadows.Count >= MostShadows)
+            shadows.Clear();
         if (!shadows.TryGetValue(style, out var shadow))
             shadows[style] = shadow = new BoxStyle(style.Shadow, style.Radius) { Oval = style.Oval };
         return shadow;
