@@ -13,7 +13,7 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
-            return SafeFiles.Open(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None)!;
+            return SafeFiles.Open(path, create: true, FileAccess.ReadWrite, FileShare.None)!;
         }
         catch (RefusedFileException)
         {

@@ -17,7 +17,7 @@ public class SafeFiles
     /// <exception cref="RefusedFileException">Something other than a regular file is there.</exception>
     public virtual byte[]? Read(string path)
     {
-        using var stream = Open(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        using var stream = Open(path, create: false, FileAccess.Read, FileShare.Read);
         if (stream is null)
             return null;
         using var bytes = new MemoryStream();
@@ -70,16 +70,16 @@ public class SafeFiles
     }
 
     /// <summary>
-    /// Opens the regular file that stands at the path, never through a link and never waiting; none when nothing is there and
-    /// the mode does not create one.
+    /// Opens the regular file that stands at the path as it is, never through a link and never waiting. Where nothing is there,
+    /// it makes an empty file if asked to create one, and gives none if not.
     /// </summary>
     /// <exception cref="RefusedFileException">Something other than a regular file is there.</exception>
-    public static FileStream? Open(string path, FileMode mode, FileAccess access, FileShare share)
+    public static FileStream? Open(string path, bool create, FileAccess access, FileShare share)
     {
         var before = FileNode.At(path);
         if (before is { IsRegular: false })
             throw new RefusedFileException(path);
-        if (before is null && mode == FileMode.Open)
+        if (before is null && !create)
             return null;
         // A file made anew is what it seems; one that was there must still be the same file once it is open.
         var stream = new FileStream(path, before is null ? FileMode.CreateNew : FileMode.Open, access, share);
