@@ -4,9 +4,9 @@ namespace SixRealms.Desktop;
 
 /// <summary>Raises another program's top-level window on the X server named by DISPLAY, and maps it if it was unmapped.</summary>
 /// <remarks>
-/// A window manager is asked to activate it, as a pager asks, which managers grant even where they keep programs from
-/// stealing the focus; and the window is mapped and raised, which is what moves it where no manager runs, and what a manager
-/// that ignored the first request still sees as a request to raise. Nothing waits for the window's own program.
+/// A window manager is asked to activate it as a pager asks, a request that managers which keep programs from stealing the
+/// focus are meant to grant; and the window is mapped and raised, which is what moves it where no manager runs. Nothing
+/// waits for the window's own program.
 /// </remarks>
 internal static unsafe partial class XWindowRaiser
 {

@@ -9,11 +9,11 @@ namespace SixRealms.Tests;
 /// <summary>An X server of its own and a fresh user, on which to run the real program, or open its window in this process.</summary>
 public sealed partial class VirtualDesktop : IDisposable
 {
-    // Figures sway and glyphs are smoothed otherwise by OpenGL, so a screen never matches its windowless twin exactly.
-    private const double Alike = 0.05;
-
     public const string GameClass = "SixRealms";
     public const string CoverClass = "Xmessage";
+
+    // Figures sway and glyphs are smoothed otherwise by OpenGL, so a screen never matches its windowless twin exactly.
+    private const double Alike = 0.05;
 
     private readonly List<Process> processes = [];
     private DesktopGame? window;
