@@ -21,7 +21,10 @@ public static class DataFolder
         }
         catch (IOException) when (File.Exists(path))
         {
-            throw new StartupException("游戏已经在运行，请切换到它的窗口。", "The game is already running: switch to its window.");
+            // The running copy's window answers the player better than a box would, where it can be brought forward.
+            throw RunningWindow.BringForward(folder)
+                ? new StartupException("游戏已经在运行，已切换到它的窗口。", "The game is already running: its window is brought forward.") { ShowsBox = false }
+                : new StartupException("游戏已经在运行，请切换到它的窗口。", "The game is already running: switch to its window.");
         }
         catch (Exception exception) when (SafeFiles.IsDiskFault(exception))
         {

@@ -22,6 +22,7 @@ public sealed class DesktopGame : IDisposable
         try
         {
             Own(DataFolder.Lock(dataFolder));
+            RunningWindow.Forget(dataFolder);
             var resources = new ResourceStore(ResourceStore.BuiltInRoot, loadsInBackground: true);
             Warmer = Own(new ResourceWarmer(resources, [WindowIcon, "背景/加载", "界面/徽标"], "背景", "界面"));
             if (!Fonts.HasChinese)
@@ -36,6 +37,7 @@ public sealed class DesktopGame : IDisposable
                 Seed = seed,
             }));
             Stage.Log.Received += ShowWarning;
+            RunningWindow.Note(dataFolder, Window, Stage);
             input = new WindowInput(Window, Stage);
             SoundLibraryMessages.Catch();
             if (AudioDevice.TryOpen(Stage) is { } audio)

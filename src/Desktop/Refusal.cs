@@ -11,6 +11,8 @@ internal static unsafe class Refusal
     public static void Tell(StartupException exception)
     {
         Console.Error.WriteLine(exception.Message);
+        if (!exception.ShowsBox)
+            return;
         // Without a desktop the box cannot open either, and standard error is all there is.
         SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, exception.Lines, null);
     }

@@ -67,7 +67,7 @@ public sealed unsafe class Window : IPlatform, IDisposable
 
     public bool IsClosing { get; private set; }
 
-    private SDL_Window* Handle => display.Window;
+    internal SDL_Window* Handle => display.Window;
 
     private bool IsCovered => Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
 

@@ -1,13 +1,17 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using SixRealms.Desktop;
 using SixRealms.Dev;
 
 namespace SixRealms.Tests;
 
 /// <summary>An X server of its own and a fresh user, on which to run the real program, or open its window in this process.</summary>
-public sealed class VirtualDesktop : IDisposable
+public sealed partial class VirtualDesktop : IDisposable
 {
+    public const string GameClass = "SixRealms";
+    public const string CoverClass = "Xmessage";
+
     // Figures sway and glyphs are smoothed otherwise by OpenGL, so a screen never matches its windowless twin exactly.
     private const double Alike = 0.05;
 
@@ -60,6 +64,39 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>Waits for the game's window and makes it fill the screen. A search fails when it meets a window that is just closing.</summary>
     public void FillScreen() => RealTime.Until(() =>
         Send("search", "--onlyvisible", "--class", "SixRealms", "windowmove", 0, 0, "windowsize", "--sync", Screen.Width, Screen.Height));
+
+    /// <summary>Opens a plain window of another program over the whole screen, and waits until it shows on top.</summary>
+    public Process Cover()
+    {
+        var cover = Start("xmessage", "-geometry", $"{Screen.Width}x{Screen.Height}+0+0", "A window of another program");
+        RealTime.Until(() => VisibleWindows() is [CoverClass, ..]);
+        return cover;
+    }
+
+    /// <summary>The classes of the windows on the screen, from the topmost down, as the server stacks them.</summary>
+    public string[] VisibleWindows()
+    {
+        var visible = WindowsOf(".").ToHashSet();
+        var tree = Start("xwininfo", "-root", "-children");
+        var children = tree.StandardOutput.ReadToEnd();
+        Assert.Equal(0, Finish(tree).ExitCode);
+        return [.. ChildWindow().Matches(children)
+            .Where(child => visible.Contains(Convert.ToUInt64(child.Groups["id"].Value, 16)))
+            .Select(child => child.Groups["class"].Value)];
+    }
+
+    /// <summary>The numbers of the visible windows of a class.</summary>
+    public IEnumerable<ulong> WindowsOf(string windowClass)
+    {
+        var search = Start("xdotool", "search", "--onlyvisible", "--maxdepth", "1", "--class", windowClass);
+        var found = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(ulong.Parse).ToArray();
+        Finish(search);
+        return found;
+    }
+
+    /// <summary>Has xdotool do something to the visible windows of a class, and returns whether it did.</summary>
+    public bool ToWindows(string windowClass, params object[] command) =>
+        Send(["search", "--onlyvisible", "--class", windowClass, .. command]);
 
     public string WindowTitle()
     {
@@ -135,6 +172,10 @@ public sealed class VirtualDesktop : IDisposable
         processes.Add(Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start."));
         return processes[^1];
     }
+
+    // A child of the root in the list of xwininfo: its number, name, and instance and class.
+    [GeneratedRegex("""^\s+(?<id>0x[0-9a-f]+) .*\("[^"]*" "(?<class>[^"]*)"\)""", RegexOptions.Multiline)]
+    private static partial Regex ChildWindow();
 
     [DllImport("libc", EntryPoint = "setenv")]
     private static extern int SetEnvironment(string name, string? value, int overwrite);

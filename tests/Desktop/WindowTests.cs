@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SixRealms.Desktop;
 
 namespace SixRealms.Tests;
 
@@ -7,6 +8,9 @@ namespace SixRealms.Tests;
 [Collection(RealTime.Collection)]
 public sealed class WindowTests
 {
+    private const string GameClass = VirtualDesktop.GameClass;
+    private const string CoverClass = VirtualDesktop.CoverClass;
+
     // Figures sway and glyphs are smoothed otherwise by OpenGL, so a screen never matches its windowless twin exactly.
     private const double Alike = 0.05;
 
@@ -14,7 +18,7 @@ public sealed class WindowTests
     private const double Resembling = 0.3;
 
     [LinuxFact]
-    public void AGuestReachesTheCreateRoomScreenAndASecondCopyLeaves()
+    public void AGuestReachesTheCreateRoomScreenAndASecondCopyBringsItsWindowForward()
     {
         using var desktop = new VirtualDesktop();
         using var twin = new TestGame();
@@ -25,7 +29,28 @@ public sealed class WindowTests
             Press(desktop, twin, caption);
         Assert.True(twin.Host.CanPress("创建"));
 
-        AssertRefuses(desktop, "already running");
+        // Covered by another program's window, and then unmapped, as a window manager does with a minimised window.
+        desktop.Cover();
+        var shown = desktop.DifferenceFrom(twin.Host);
+        foreach (var hide in (object[][])[[], ["windowunmap", "--sync"]])
+        {
+            Assert.True(hide is [] || desktop.ToWindows(GameClass, hide));
+            Assert.Equal(CoverClass, desktop.VisibleWindows()[0]);
+            AssertRefuses(desktop, "its window is brought forward", answered: true);
+            Assert.Equal([GameClass, CoverClass], desktop.VisibleWindows());
+            RealTime.Until(() => shown() < Alike, StillRunning(game));
+        }
+
+        // Only a window that the running copy owns is raised, and a pipe in place of the note does not hold the second copy up.
+        var note = Path.Combine(desktop.Home.Path, "SixRealms", RunningWindow.FileName);
+        var coverWindow = Assert.Single(desktop.WindowsOf(CoverClass));
+        File.WriteAllText(note, $"x11 {coverWindow} {game.Id}\n");
+        AssertRefuses(desktop, "switch to its window");
+        Assert.Equal([GameClass, CoverClass], desktop.VisibleWindows());
+        File.Delete(note);
+        Oddities.Make(Oddities.Pipe, note, "");
+        AssertRefuses(desktop, "switch to its window");
+
         desktop.Close(game);
         Assert.Equal((0, ""), VirtualDesktop.Finish(game));
         Assert.True(SavedOn(desktop).Has(偏好键.游客信息));
@@ -214,7 +239,8 @@ public sealed class WindowTests
     private static Preferences SavedOn(VirtualDesktop desktop) => new(Path.Combine(desktop.Home.Path, "SixRealms"), new SafeFiles(), new Log());
 
     /// <param name="boxed">A box is looked for on an empty screen, which nothing else changes.</param>
-    private static void AssertRefuses(VirtualDesktop desktop, string reason, bool boxed = false)
+    /// <param name="answered">No box is shown, since the player has been shown the answer otherwise.</param>
+    private static void AssertRefuses(VirtualDesktop desktop, string reason, bool boxed = false, bool answered = false)
     {
         var change = desktop.ChangeFromNow();
         var game = desktop.StartGame();
@@ -223,7 +249,8 @@ public sealed class WindowTests
             RealTime.Until(() => change() > 0.01 || game.HasExited);
             Assert.False(game.HasExited, "It ended without a message box.");
         }
-        desktop.PressMessageBoxButton(game);
+        if (!answered)
+            desktop.PressMessageBoxButton(game);
         var (exitCode, errors) = VirtualDesktop.Finish(game);
 
         Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));

@@ -17,7 +17,8 @@ internal sealed unsafe partial class XErrorTrap : IDisposable
 
     private readonly nint outer;
 
-    private XErrorTrap()
+    /// <summary>Counts the errors of every connection of the process, SDL's and any of its own.</summary>
+    public XErrorTrap()
     {
         errors = 0;
         outer = SetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&Count);
@@ -30,8 +31,13 @@ internal sealed unsafe partial class XErrorTrap : IDisposable
     public bool Refused(SDL_Window* window)
     {
         var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        if (display != 0)
-            Sync(display, discard: 0);
+        return display == 0 ? errors > 0 : Refused(display);
+    }
+
+    /// <summary>Whether the server has refused anything so far, once all that was asked of it on the connection is answered.</summary>
+    public bool Refused(nint display)
+    {
+        Sync(display, discard: 0);
         return errors > 0;
     }
 
