@@ -183,6 +183,40 @@ public sealed class WindowTests
         AssertRefuses(desktop, "running.lock is not a regular file", boxed: true);
     }
 
+    // The driver's own count is one for each core, which differs from the game's on any machine of other than four cores.
+    [LinuxTheory]
+    [InlineData(null, 4)]
+    [InlineData("2", 2)]
+    public void TheSoftwareRendererDrawsOnFourThreadsUnlessThePlayerSaysHowMany(string? players, int threads)
+    {
+        using var desktop = new VirtualDesktop();
+        desktop.Variables["LP_NUM_THREADS"] = players;
+        using var twin = new TestGame();
+        var game = desktop.StartAtTitle(twin);
+
+        Assert.Equal(threads, ThreadNames(game).Count(name => name.StartsWith("llvmpipe-", StringComparison.Ordinal)));
+        desktop.Close(game);
+        Assert.Equal(0, VirtualDesktop.Finish(game).ExitCode);
+    }
+
+    /// <summary>The names of a process's threads, but for any that ends while they are read.</summary>
+    private static IEnumerable<string> ThreadNames(Process process)
+    {
+        foreach (var thread in Directory.GetDirectories($"/proc/{process.Id}/task"))
+        {
+            string? name = null;
+            try
+            {
+                name = File.ReadAllText(Path.Combine(thread, "comm")).TrimEnd('\n');
+            }
+            catch (IOException)
+            {
+            }
+            if (name is not null)
+                yield return name;
+        }
+    }
+
     /// <summary>The peak of all that the program plays until its title screen shows, and of at least two seconds; none if it played nothing.</summary>
     private static double? LoudestSample(TestGame twin, string driver, float music)
     {
