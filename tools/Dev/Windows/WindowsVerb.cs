@@ -29,14 +29,35 @@ public static class WindowsVerb
         }
 
         var saved = new Preferences(desktop.LocalAppData("SixRealms"), new SafeFiles(), new Log());
-        var faults = desktop.Printed.ToList();
+        // The game prints its warnings too, such as an event that found nothing to act on: they are told apart by the fault log.
+        var warnings = WarningsIn(desktop.LocalAppData("SixRealms"));
+        var faults = desktop.Printed.Where(line => !warnings.Any(warning => Printed(warning) == line)).ToList();
         if (!saved.Has(偏好键.游客信息))
             faults.Add("The guest was not saved.");
         if (failure is not null)
             faults.Add(failure);
         if (failure is not null)
             Console.WriteLine($"What the window and its twin showed is in {Path.Combine("artifacts", "windows")}.");
-        Report.Print(new { started = tour.Started, title_s = tour.TitleSeconds, reached_match = tour.ReachedMatch, turns = tour.Turns, faults });
+        Report.Print(new { started = tour.Started, title_s = tour.TitleSeconds, reached_match = tour.ReachedMatch, turns = tour.Turns, faults, warnings });
         return tour.Turns >= Turns && faults.Count == 0 ? 0 : 1;
     }
+
+    // The first line of each warning in the fault logs, which are kept whole.
+    private static List<string> WarningsIn(string folder)
+    {
+        var warnings = new List<string>();
+        foreach (var log in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "faults*.log") : [])
+        {
+            var lines = File.ReadAllLines(log);
+            for (var i = 0; i + 1 < lines.Length; i++)
+            {
+                if (lines[i].EndsWith(", warning", StringComparison.Ordinal) && lines[i].Contains(", frame ", StringComparison.Ordinal))
+                    warnings.Add(lines[i + 1]);
+            }
+        }
+        return warnings;
+    }
+
+    // Wine writes what its console's code page lacks as question marks.
+    private static string Printed(string text) => string.Concat(text.Select(letter => letter < 128 ? letter : '?'));
 }
