@@ -28,9 +28,10 @@ public static class WindowsVerb
             tour.SaveScreens(Path.Combine(PublishVerb.Repository, "artifacts", "windows"));
         }
 
-        var saved = new Preferences(desktop.LocalAppData("SixRealms"), new SafeFiles(), new Log());
+        var dataFolder = desktop.LocalAppData("SixRealms");
+        var saved = new Preferences(dataFolder, new SafeFiles(), new Log());
         // The game prints its warnings too, such as an event that found nothing to act on: they are told apart by the fault log.
-        var warnings = WarningsIn(desktop.LocalAppData("SixRealms"));
+        var warnings = WarningsIn(dataFolder);
         var faults = desktop.Printed.Where(line => !warnings.Any(warning => Printed(warning) == line)).ToList();
         if (!saved.Has(偏好键.游客信息))
             faults.Add("The guest was not saved.");
@@ -42,7 +43,8 @@ public static class WindowsVerb
         return tour.Turns >= Turns && faults.Count == 0 ? 0 : 1;
     }
 
-    // The first line of each warning in the fault logs, which are kept whole.
+    // The first line of each warning that the fault logs hold. A line printed that they do not hold, such as a second line of a
+    // warning or one of a burst that the log only counted, stays a fault.
     private static List<string> WarningsIn(string folder)
     {
         var warnings = new List<string>();
